@@ -1,0 +1,18 @@
+namespace ParcelLane.Content;
+
+/// <summary>The whole game, ready for a <see cref="World"/> to run.</summary>
+public static class ParcelLaneApp
+{
+    public static App Create(LaunchOptions options) =>
+        new()
+        {
+            Scenes = [() => BootScene.Build(options), GameScene.Build],
+            AddResources = resources => AddResources(resources, options),
+            StartUp = () => StartUp(options),
+            Assemblies = [typeof(LaunchOptions).Assembly, typeof(ParcelLaneApp).Assembly],
+        };
+
+    private static void AddResources(ResourceLibrary resources, LaunchOptions options) { }
+
+    private static void StartUp(LaunchOptions options) { }
+}

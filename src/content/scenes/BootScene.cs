@@ -1,0 +1,7 @@
+namespace ParcelLane.Content;
+
+/// <summary>The loading screen, and the keepers that live for the whole run.</summary>
+public static class BootScene
+{
+    public static IEnumerable<Node> Build(LaunchOptions options) => [];
+}

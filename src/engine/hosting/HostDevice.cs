@@ -1,0 +1,30 @@
+namespace ParcelLane.Engine;
+
+public enum Haptic
+{
+    Selection,
+    Success,
+    Light,
+    Medium,
+    Heavy,
+}
+
+/// <summary>The machine around the game. This one does nothing; a host overrides what it has.</summary>
+public class HostDevice
+{
+    /// <summary>A development build, which offers the cheats and test keys.</summary>
+    public bool DebugBuild { get; init; }
+
+    /// <summary>The user's language, by its English name.</summary>
+    public string Language { get; init; } = "Chinese";
+
+    public bool Reachable { get; set; } = true;
+
+    /// <summary>Carries the game's web requests.</summary>
+    public HttpClient Web => field ??= new HttpClient();
+
+    public virtual void Vibrate(Haptic impulse) { }
+
+    /// <summary>Shows an address in the system's browser.</summary>
+    public virtual void Open(Uri address) { }
+}

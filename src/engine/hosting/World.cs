@@ -1,0 +1,121 @@
+namespace ParcelLane.Engine;
+
+/// <summary>One run of a game. A process has one at a time; starting another is a restart.</summary>
+public sealed class World : IDisposable
+{
+    private readonly MainThreadContext context = new();
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private bool focused = true;
+    private bool disposed;
+
+    /// <summary>Resets the game's statics, runs its start-up hook and wakes its first scene.</summary>
+    public World(App app, Host host)
+    {
+        Current?.Dispose();
+        Current = this;
+        SynchronizationContext.SetSynchronizationContext(context);
+        foreach (var assembly in app.Assemblies)
+            StaticState.Reset(assembly);
+
+        Host = host;
+        Log = new GameLog(host.LogSink);
+        Time = new GameClock(host.Calendar);
+        (Chance, EffectChance) = (new Dice(host.Seed), new Dice(~host.Seed));
+        Files = new DataFolder(host.Files);
+        Prefs = new Preferences(Files);
+        Scenes = new SceneTree(app.Scenes);
+
+        app.AddResources(Resources);
+        Log.Guard(app.StartUp, "Start-up");
+        Scenes.Load(0);
+        Scenes.RunPendingLoad();
+    }
+
+    /// <summary>Raised after the components have heard of it.</summary>
+    public event Action<bool>? FocusChanged;
+
+    public event Action? Quitting;
+
+    public static World Current { get; private set; } = null!;
+
+    public Host Host { get; }
+    public GameLog Log { get; }
+    public GameClock Time { get; }
+    public Dice Chance { get; }
+    public Dice EffectChance { get; }
+    public DataFolder Files { get; }
+    public Preferences Prefs { get; }
+    public SceneTree Scenes { get; }
+    public InputState Input { get; } = new();
+    public ResourceLibrary Resources { get; } = new();
+    public RoutineScheduler Routines { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public WorldStage Stage { get; } = new();
+    public UiSystem Interface { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+    internal Roster<Animator> Animators { get; } = [];
+    internal Roster<ArmRig> ArmRigs { get; } = [];
+
+    /// <summary>Advances the game by a sixtieth of a second.</summary>
+    public void Step()
+    {
+        SynchronizationContext.SetSynchronizationContext(context);
+        Time.Advance();
+        Input.BeginStep();
+        Scenes.Frames.RunFirstFrames();
+        Scenes.Settled = true;
+        Interface.HandleInput();
+
+        Scenes.Frames.Run(Component.Call.PhysicsStep);
+        Physics.Step();
+        Scenes.Frames.Run(Component.Call.Frame);
+        Routines.Run(endOfFrame: false);
+        context.RunPosted();
+
+        Tweens.Run();
+        foreach (var animator in Animators.Snapshot())
+            animator.Advance();
+        foreach (var rig in ArmRigs.Snapshot())
+            rig.Solve();
+        Scenes.Frames.Run(Component.Call.LateFrame);
+        Stage.EndStep();
+        Routines.Run(endOfFrame: true);
+
+        Scenes.RunDestroys();
+        Scenes.RunPendingLoad();
+        Prefs.Save();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (focused == hasFocus)
+            return;
+        focused = hasFocus;
+        if (!hasFocus)
+            Input.Release();
+        Scenes.Broadcast(hasFocus ? Component.Call.GainFocus : Component.Call.LoseFocus);
+        Log.Guard(() => FocusChanged?.Invoke(hasFocus), "A focus handler");
+        Prefs.Save();
+    }
+
+    /// <summary>An orderly end: focus is lost first, as on a phone. Disposing alone is like being killed.</summary>
+    public void Quit()
+    {
+        SetFocus(false);
+        Scenes.Broadcast(Component.Call.Quit);
+        Log.Guard(Quitting, "A quit handler");
+        Prefs.Save();
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        Physics.Dispose();
+        Host.Mixer?.StopAll();
+        if (SynchronizationContext.Current == context)
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+}

@@ -1,0 +1,34 @@
+namespace ParcelLane.Engine;
+
+internal sealed class TweenRunner
+{
+    private readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public void KillAll(SceneObject target, bool complete)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+            if (tweens[i].Target == target)
+                tweens[i].Kill(complete);
+    }
+
+    public void Run()
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            var tween = tweens[i];
+            try
+            {
+                if (!tween.InSequence)
+                    tween.Advance();
+            }
+            catch (Exception exception)
+            {
+                tween.Kill();
+                Log.Fault(exception, $"A tween of {tween.Target}");
+            }
+        }
+        tweens.RemoveAll(static tween => tween.InSequence || !tween.Active);
+    }
+}

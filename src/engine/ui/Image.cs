@@ -1,0 +1,30 @@
+namespace ParcelLane.Engine;
+
+public enum FillMode
+{
+    None,
+    LeftToRight,
+    BottomToTop,
+    ClockwiseFromTop,
+}
+
+/// <summary>A picture; without a sprite, a plain rectangle. A sprite with a border is sliced, so its corners keep their size.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Fits a sprite without a border inside the rectangle instead of stretching it.</summary>
+    public bool KeepAspect { get; init; } = true;
+
+    public FillMode FillMode { get; init; }
+
+    /// <summary>The share that is shown, with a fill mode.</summary>
+    public float Fill
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1f;
+
+    /// <summary>Draws only the sprite's shape, in the image's colour.</summary>
+    public bool Silhouette { get; set; }
+}
