@@ -12,7 +12,13 @@ public static class ParcelLaneApp
             Assemblies = [typeof(LaunchOptions).Assembly, typeof(ParcelLaneApp).Assembly],
         };
 
-    private static void AddResources(ResourceLibrary resources, LaunchOptions options) { }
+    private static void AddResources(ResourceLibrary resources, LaunchOptions options)
+    {
+        AdResources.Add(resources, options);
+    }
 
-    private static void StartUp(LaunchOptions options) { }
+    private static void StartUp(LaunchOptions options)
+    {
+        Initialize.Initializes();
+    }
 }

@@ -6,11 +6,21 @@ namespace ParcelLane.Engine;
 public sealed class Mixer
 {
     private const float Ceiling = 0.9f;
+    private const float PauseFade = 1f / (0.1f * AudioClip.SampleRate);
     private const float Recovery = 1f / (0.25f * AudioClip.SampleRate);
 
     private readonly ConcurrentQueue<Voice?> arrivals = [];
     private readonly List<Voice> voices = [];
     private float limiterGain = 1f;
+    private float pauseGain = 1f;
+    private volatile bool paused;
+
+    /// <summary>Fades everything out and holds it where it is.</summary>
+    internal bool Paused
+    {
+        get => paused;
+        set => paused = value;
+    }
 
     public void Render(Span<float> buffer)
     {
@@ -23,6 +33,8 @@ public sealed class Mixer
         }
 
         buffer.Clear();
+        if (paused && pauseGain == 0f)
+            return;
         for (var i = voices.Count - 1; i >= 0; i--)
             if (!voices[i].MixInto(buffer))
                 voices.RemoveAt(i);
@@ -33,7 +45,8 @@ public sealed class Mixer
                 MathF.Min(1f, limiterGain + Recovery),
                 Ceiling / MathF.Max(MathF.Abs(sample), 1e-6f)
             );
-            sample *= limiterGain;
+            pauseGain = Maths.Clamp01(pauseGain + (paused ? -PauseFade : PauseFade));
+            sample *= limiterGain * pauseGain;
         }
     }
 

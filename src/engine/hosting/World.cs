@@ -6,6 +6,8 @@ public sealed class World : IDisposable
     private readonly MainThreadContext context = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool focused = true;
+    private bool paused;
+    private bool heldAtPause;
     private bool disposed;
 
     /// <summary>Resets the game's statics, runs its start-up hook and wakes its first scene.</summary>
@@ -36,6 +38,9 @@ public sealed class World : IDisposable
 
     public event Action? Quitting;
 
+    /// <summary>Raised however the run ends, while its services still answer: the place to end a thread.</summary>
+    public event Action? Ending;
+
     public static World Current { get; private set; } = null!;
 
     public Host Host { get; }
@@ -61,11 +66,19 @@ public sealed class World : IDisposable
     public void Step()
     {
         SynchronizationContext.SetSynchronizationContext(context);
-        Time.Advance();
+        var modal = Interface.Modal;
+        SetPaused(modal is not null);
+        if (modal is null)
+            Time.Advance();
         Input.BeginStep();
         Scenes.Frames.RunFirstFrames();
         Scenes.Settled = true;
         Interface.HandleInput();
+        if (modal is not null)
+        {
+            StepModal(modal);
+            return;
+        }
 
         Scenes.Frames.Run(Component.Call.PhysicsStep);
         Physics.Step();
@@ -113,9 +126,30 @@ public sealed class World : IDisposable
         if (disposed)
             return;
         disposed = true;
+        Ending?.Invoke();
         Physics.Dispose();
         Host.Mixer?.StopAll();
         if (SynchronizationContext.Current == context)
             SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    private void StepModal(Node modal)
+    {
+        Scenes.Frames.Run(Component.Call.Frame, only: modal);
+        Tweens.Run(only: modal);
+        Scenes.Frames.Run(Component.Call.LateFrame, only: modal);
+        Scenes.RunDestroys();
+    }
+
+    /// <summary>No touch carries over between the game and a modal node, and the game misses no release.</summary>
+    private void SetPaused(bool pause)
+    {
+        if (paused == pause)
+            return;
+        paused = pause;
+        Host.Mixer?.Paused = pause;
+        if (pause)
+            heldAtPause = Input.Held;
+        Input.CancelTouch(release: heldAtPause);
     }
 }

@@ -22,6 +22,8 @@ public sealed class InputState
     private List<Key> queuedKeys = [];
     private List<Key> keys = [];
     private string queuedText = "";
+    private bool down;
+    private bool releaseDue;
 
     /// <summary>On the virtual screen, from the bottom left.</summary>
     public Vector2 Pointer { get; private set; }
@@ -49,11 +51,17 @@ public sealed class InputState
 
     public void Type(string text) => queuedText += text;
 
+    /// <summary>The finger counts as up until it is next pressed; the coming step may show that as a release.</summary>
+    internal void CancelTouch(bool release) => (Held, releaseDue) = (false, release);
+
     internal void BeginStep()
     {
-        (Pressed, Released) = (false, false);
+        (Pressed, Released, releaseDue) = (false, releaseDue, false);
         while (!Pressed && !Released && queued.TryDequeue(out var next))
-            (Pointer, Pressed, Released, Held) = (next.Position, next.Down && !Held, !next.Down && Held, next.Down);
+        {
+            (Pointer, Pressed, Released, down) = (next.Position, next.Down && !down, !next.Down && Held, next.Down);
+            Held = Pressed || (Held && down);
+        }
 
         (keys, queuedKeys) = (queuedKeys, keys);
         queuedKeys.Clear();

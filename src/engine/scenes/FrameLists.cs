@@ -41,11 +41,11 @@ internal sealed class FrameLists
         }
     }
 
-    public void Run(Component.Call call)
+    public void Run(Component.Call call, Node? only = null)
     {
         var list = lists[call];
         foreach (var component in list)
-            if (component.Running)
+            if (component.Running && (only is null || component.Node.IsUnder(only)))
                 component.Invoke(call);
         list.RemoveAll(static component => component.Destroyed);
     }

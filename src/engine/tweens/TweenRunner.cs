@@ -13,14 +13,14 @@ internal sealed class TweenRunner
                 tweens[i].Kill(complete);
     }
 
-    public void Run()
+    public void Run(Node? only = null)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
             try
             {
-                if (!tween.InSequence)
+                if (!tween.InSequence && (only is null || NodeOf(tween.Target)?.IsUnder(only) == true))
                     tween.Advance();
             }
             catch (Exception exception)
@@ -31,4 +31,6 @@ internal sealed class TweenRunner
         }
         tweens.RemoveAll(static tween => tween.InSequence || !tween.Active);
     }
+
+    private static Node? NodeOf(SceneObject? target) => target as Node ?? (target as Component)?.Node;
 }

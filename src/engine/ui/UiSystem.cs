@@ -15,6 +15,17 @@ public sealed class UiSystem
     /// <summary>While off, no control answers. The game still sees the touches.</summary>
     public bool InputEnabled { get; set; } = true;
 
+    /// <summary>
+    /// From the next step until this node is gone, the game stands still, clock and sound included. Only the node's tree
+    /// gets frames, tweens and the pointer, whatever <see cref="InputEnabled"/> says; it times itself by
+    /// <see cref="GameClock.RealDelta"/>.
+    /// </summary>
+    public Node? Modal
+    {
+        get => field is { ActiveInScene: true } ? field : null;
+        set;
+    }
+
     /// <summary>The field that takes typed text; the host shows its input method meanwhile.</summary>
     public TextField? Editing { get; internal set; }
 
@@ -37,8 +48,7 @@ public sealed class UiSystem
 
     /// <summary>The control that a press at this point would reach now.</summary>
     public Control? ControlAt(Vector2 point) =>
-        InputEnabled
-        && ItemAt(point) is { Interactable: true } item
+        AnsweringItemAt(point) is { } item
         && item.Graphic.Node.InParents<Control>() is { Running: true, Interactable: true } control
             ? control
             : null;
@@ -106,13 +116,16 @@ public sealed class UiSystem
             Collect(node[i], canvas, state);
     }
 
+    private UiItem? AnsweringItemAt(Vector2 point) =>
+        ItemAt(point) is { Interactable: true } item
+        && (Modal is { } modal ? item.Graphic.Node.IsUnder(modal) : InputEnabled)
+            ? item
+            : null;
+
     private void Press()
     {
         (pressed, lastPoint, dragging) = (ControlAt(Input.Pointer), Input.Pointer, false);
-        draggable =
-            InputEnabled && ItemAt(lastPoint) is { Interactable: true } item
-                ? item.Graphic.Node.InParents<IDraggable>()
-                : null;
+        draggable = AnsweringItemAt(lastPoint)?.Graphic.Node.InParents<IDraggable>();
         if (Editing != pressed)
             Editing?.EndEditing();
         pressed?.OnPointerDown();

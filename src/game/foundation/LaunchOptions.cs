@@ -8,4 +8,6 @@ public sealed record LaunchOptions
 
     /// <summary>The store channel that the advertising SDK reports.</summary>
     public string Channel { get; init; } = "desktop";
+
+    public AdOptions Ads { get; init; } = new();
 }
