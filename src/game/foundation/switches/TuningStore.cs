@@ -1,0 +1,33 @@
+namespace ParcelLane.Game;
+
+/// <summary>The switches that were set from outside, by name, for this run.</summary>
+public static class TuningStore
+{
+    private static IReadOnlyDictionary<string, bool>? chosen;
+
+    public static IReadOnlyList<string> SwitchNames { get; } =
+        [.. typeof(ABTestRemoteConfig).GetFields().Where(info => info.FieldType == typeof(bool)).Select(info => info.Name)];
+
+    public static void Fill(IReadOnlyDictionary<string, bool> switches) =>
+        chosen = switches.Keys.FirstOrDefault(name => !SwitchNames.Contains(name)) is { } unknown
+            ? throw new ArgumentException($"There is no switch named {unknown}.", nameof(switches))
+            : switches;
+
+    /// <summary>A new record with its defaults, and over them whatever the store holds for it.</summary>
+    public static T GetItemOrDefault<T>()
+        where T : new()
+    {
+        var item = new T();
+        if (item is ABTestRemoteConfig switches)
+            ApplyTo(switches);
+        return item;
+    }
+
+    public static void ApplyTo(ABTestRemoteConfig switches)
+    {
+        if (chosen is null)
+            return;
+        foreach (var (name, on) in chosen)
+            typeof(ABTestRemoteConfig).GetField(name)!.SetValue(switches, on);
+    }
+}

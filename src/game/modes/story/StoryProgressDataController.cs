@@ -1,0 +1,28 @@
+namespace ParcelLane.Game;
+
+/// <summary>Keeps the story's record. It is loaded anew with each game scene, so what was not saved is dropped.</summary>
+public sealed class StoryProgressDataController : Component
+{
+    private const int ZoneCount = 8;
+
+    private static readonly SaveFile<StoryProgressGameData, StoryProgressData> File = new("datafile6.dat") { LogsFirstStart = false };
+
+    public StoryProgressData[] StoryProgressRow = [new()];
+
+    public static StoryProgressDataController current { get; private set; } = null!;
+
+    public StoryProgressData GetCurrentLevelData() => StoryProgressRow[0];
+
+    public void SaveStoryProgress() => File.Save(StoryProgressRow);
+
+    public void LoadStoryProgress()
+    {
+        if (Flags.Now.DataFix)
+            Log.Info("Data fix turned on");
+        StoryProgressRow = File.Load() ?? [new() { previousZones = [.. Enumerable.Range(0, ZoneCount)] }];
+    }
+
+    protected override void OnWake() => current = this;
+
+    protected override void OnFirstFrame() => LoadStoryProgress();
+}
