@@ -14,11 +14,14 @@ public static class ParcelLaneApp
 
     private static void AddResources(ResourceLibrary resources, LaunchOptions options)
     {
+        FoundationResources.Add(resources);
         AdResources.Add(resources, options);
     }
 
     private static void StartUp(LaunchOptions options)
     {
+        TuningStore.Fill(options.Switches);
+        BinaryPrefs.RunOnStart();
         Initialize.Initializes();
     }
 }

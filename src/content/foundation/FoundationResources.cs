@@ -3,7 +3,7 @@ namespace ParcelLane.Content;
 /// <summary>The translation table, the pools and the catalogs.</summary>
 public static class FoundationResources
 {
-    public static void AddTo(ResourceLibrary resources)
+    public static void Add(ResourceLibrary resources)
     {
         resources.Add(LocalizationData.Path, TranslationTable.Build);
         resources.Add(PseudoPool.Path, () => new PseudoPool("Pseudonyms", DataFiles.Read<string[]>("pseudonyms.json")));

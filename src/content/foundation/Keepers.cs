@@ -10,14 +10,38 @@ public static class Keepers
     public static Node Progress()
     {
         var tuning = DataFiles.Read<ProgressTuning>("progress.json");
-        return Root(new PlayerProgressDataController { levelProgressSteps = tuning.LevelProgressSteps, nearHitMultipliers = tuning.NearHitMultipliers });
+        return Root(
+            new PlayerProgressDataController
+            {
+                levelProgressSteps = tuning.LevelProgressSteps,
+                nearHitMultipliers = tuning.NearHitMultipliers,
+            }
+        );
     }
 
-    public static Node Vehicles() => Root(new VehiclesDataController { VehiclesRow = Table<VehiclesGameData>(VehiclesDataController.gameDataFileName).VehiclesRow! });
+    public static Node Vehicles() =>
+        Root(
+            new VehiclesDataController
+            {
+                VehiclesRow = Table<VehiclesGameData>(VehiclesDataController.gameDataFileName).VehiclesRow!,
+            }
+        );
 
-    public static Node Drivers() => Root(new DriversDataController { DriversRow = Table<DriversGameData>(DriversDataController.gameDataFileName).DriversRow! });
+    public static Node Drivers() =>
+        Root(
+            new DriversDataController
+            {
+                DriversRow = Table<DriversGameData>(DriversDataController.gameDataFileName).DriversRow!,
+            }
+        );
 
-    public static Node Warehouse() => Root(new WarehouseDataController { WarehouseRow = Table<WarehouseGameData>(WarehouseDataController.gameDataFileName).WarehouseRow! });
+    public static Node Warehouse() =>
+        Root(
+            new WarehouseDataController
+            {
+                WarehouseRow = Table<WarehouseGameData>(WarehouseDataController.gameDataFileName).WarehouseRow!,
+            }
+        );
 
     /// <summary>Belongs in the game scene, ahead of all that reads the story's zone on its first frame.</summary>
     public static Node Story() => Root(new StoryProgressDataController());

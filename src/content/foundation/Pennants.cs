@@ -20,8 +20,15 @@ public static class Pennants
 
     private static readonly (int Cloth, int Hoist)[] Colours =
     [
-        (0xFF6B5E, 0xFFD9A0), (0x3D9BFF, 0xBDE6FF), (0x36BF6E, 0xE4F7A1), (0x9B6BF2, 0xFFC2E8), (0xFF9A2E, 0x7A4A2B),
-        (0x1FB8C4, 0xFFE680), (0xF566AC, 0x6A3FA0), (0x45558F, 0xFFC93C), (0xB5784A, 0x9BE0C8),
+        (0xFF6B5E, 0xFFD9A0),
+        (0x3D9BFF, 0xBDE6FF),
+        (0x36BF6E, 0xE4F7A1),
+        (0x9B6BF2, 0xFFC2E8),
+        (0xFF9A2E, 0x7A4A2B),
+        (0x1FB8C4, 0xFFE680),
+        (0xF566AC, 0x6A3FA0),
+        (0x45558F, 0xFFC93C),
+        (0xB5784A, 0x9BE0C8),
     ];
 
     // The two lists have no common factor, so no pair comes up twice.
@@ -36,7 +43,12 @@ public static class Pennants
         return new VectorSprite(
             $"Pennant {index}",
             new Vector2(120f, 84f),
-            new VectorLayer(Cloth, colour.LerpTo(Color.White, 0.15f)) { Bottom = colour, Stroke = shade, StrokeWidth = 8f },
+            new VectorLayer(Cloth, colour.LerpTo(Color.White, 0.15f))
+            {
+                Bottom = colour,
+                Stroke = shade,
+                StrokeWidth = 8f,
+            },
             new VectorLayer(Hoist, Color.Hex(hoist)),
             new VectorLayer(emblem, shade.WithAlpha(0.5f)) { Transform = Matrix3x2.CreateTranslation(2f, 3f) },
             new VectorLayer(emblem, Color.White) { Transform = Matrix3x2.CreateTranslation(2f, 0f) }

@@ -9,9 +9,15 @@ public static class ShopCatalogs
 
     private static Shops Authored => DataFiles.Read<Shops>("shops.json");
 
-    public static ShopCatalog Vehicles() => Build(Authored.Vehicles, VehiclesDataController.current, id => Picture($"Vehicles/{id}_Vehicle", VehicleYaw, 18f));
+    public static ShopCatalog Vehicles() =>
+        Build(
+            Authored.Vehicles,
+            VehiclesDataController.current,
+            id => Picture($"Vehicles/{id}_Vehicle", VehicleYaw, 18f)
+        );
 
-    public static ShopCatalog Drivers() => Build(Authored.Drivers, DriversDataController.current, id => Picture($"Drivers/{id}_Avatar", DriverYaw, 8f));
+    public static ShopCatalog Drivers() =>
+        Build(Authored.Drivers, DriversDataController.current, id => Picture($"Drivers/{id}_Avatar", DriverYaw, 8f));
 
     private static ShopCatalog Build(Shop shop, CatalogKeeper keeper, Func<int, Sprite> picture) =>
         new()

@@ -3,5 +3,12 @@ namespace ParcelLane.Content;
 /// <summary>The loading screen, and the keepers that live for the whole run.</summary>
 public static class BootScene
 {
-    public static IEnumerable<Node> Build(LaunchOptions options) => [];
+    public static IEnumerable<Node> Build(LaunchOptions options)
+    {
+        yield return Keepers.Switches();
+        yield return Keepers.Progress();
+        yield return Keepers.Vehicles();
+        yield return Keepers.Drivers();
+        yield return Keepers.Warehouse();
+    }
 }

@@ -7,6 +7,7 @@ public enum Key
     Enter = 13,
     Escape = 27,
     I = 'I',
+    L = 'L',
     O = 'O',
     P = 'P',
 }

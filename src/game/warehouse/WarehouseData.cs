@@ -30,5 +30,9 @@ public sealed class WarehouseGameData : ISavedTable<WarehouseData>
 {
     public WarehouseData[]? WarehouseRow;
 
-    WarehouseData[]? ISavedTable<WarehouseData>.Rows { get => WarehouseRow; set => WarehouseRow = value; }
+    WarehouseData[]? ISavedTable<WarehouseData>.Rows
+    {
+        get => WarehouseRow;
+        set => WarehouseRow = value;
+    }
 }

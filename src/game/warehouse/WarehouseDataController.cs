@@ -19,10 +19,16 @@ public sealed class WarehouseDataController : Component
     public void SaveWarehouse() => File.Save(WarehouseRow);
 
     public void LoadWarehouse() =>
-        File.MergeInto(WarehouseRow, (row, saved) => (row.Progress, row.Active, row.UpgradeProgress) = (saved.Progress, saved.Active, saved.UpgradeProgress));
+        File.MergeInto(
+            WarehouseRow,
+            (row, saved) =>
+                (row.Progress, row.Active, row.UpgradeProgress) = (saved.Progress, saved.Active, saved.UpgradeProgress)
+        );
 
     /// <summary>Replaces the table with the one that ships with the game.</summary>
-    public void LoadGameData() => WarehouseRow = SaveDataManager.GetShippedData<WarehouseGameData>(gameDataFileName)?.WarehouseRow ?? WarehouseRow;
+    public void LoadGameData() =>
+        WarehouseRow =
+            SaveDataManager.GetShippedData<WarehouseGameData>(gameDataFileName)?.WarehouseRow ?? WarehouseRow;
 
     protected override void OnWake()
     {

@@ -13,5 +13,6 @@ public static class ChatWebHook
         return WebRequest.PostAsync(hookUrl, json);
     }
 
-    public static Task<WebExchange> Post<T>(string hookUrl, T message) => Post(hookUrl, JsonSerializer.Serialize(message, Json));
+    public static Task<WebExchange> Post<T>(string hookUrl, T message) =>
+        Post(hookUrl, JsonSerializer.Serialize(message, Json));
 }

@@ -13,5 +13,7 @@ public abstract class AbstractWebRequestHandler : IWebRequestHandler
     public abstract void OnSuccess(WebExchange request);
 
     public virtual void OnError(WebExchange request) =>
-        Log.Error($"vantor web request with url : {request.Url} {request.ResponseCode}\nFailed with message : \n{request.Error}");
+        Log.Error(
+            $"vantor web request with url : {request.Url} {request.ResponseCode}\nFailed with message : \n{request.Error}"
+        );
 }

@@ -20,9 +20,11 @@ public static class WebRequest
 
     public static Task<WebExchange> GetAsync(string url) => SendAndCacheAsync(new(HttpMethod.Get, url));
 
-    public static Task<WebExchange> PutAsync(string url, string text) => SendAndCacheAsync(new(HttpMethod.Put, url, Body(text, JsonType)));
+    public static Task<WebExchange> PutAsync(string url, string text) =>
+        SendAndCacheAsync(new(HttpMethod.Put, url, Body(text, JsonType)));
 
-    public static Task<WebExchange> PostAsync(string url, string text) => SendAndCacheAsync(new(HttpMethod.Post, url, Body(text, JsonType)));
+    public static Task<WebExchange> PostAsync(string url, string text) =>
+        SendAndCacheAsync(new(HttpMethod.Post, url, Body(text, JsonType)));
 
     /// <summary>The handler travels with its own request, which is disposed once the handler has heard of it.</summary>
     public static async void SendAndCache(WebExchange request, IWebRequestHandler handler)
@@ -49,5 +51,6 @@ public static class WebRequest
             request.Message.Headers.TryAddWithoutValidation(name, value);
     }
 
-    private static ByteArrayContent Body(string text, string type) => new(Encoding.UTF8.GetBytes(text)) { Headers = { ContentType = new(type) } };
+    private static ByteArrayContent Body(string text, string type) =>
+        new(Encoding.UTF8.GetBytes(text)) { Headers = { ContentType = new(type) } };
 }

@@ -33,5 +33,9 @@ public sealed class PlayerProgressGameData : ISavedTable<PlayerProgressData>
 {
     public PlayerProgressData[]? PlayerProgressRow;
 
-    PlayerProgressData[]? ISavedTable<PlayerProgressData>.Rows { get => PlayerProgressRow; set => PlayerProgressRow = value; }
+    PlayerProgressData[]? ISavedTable<PlayerProgressData>.Rows
+    {
+        get => PlayerProgressRow;
+        set => PlayerProgressRow = value;
+    }
 }

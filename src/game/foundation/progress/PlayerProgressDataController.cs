@@ -4,7 +4,9 @@ namespace ParcelLane.Game;
 public sealed class PlayerProgressDataController : Component
 {
     private static readonly SaveFile<PlayerProgressGameData, PlayerProgressData> MainFile = new("datafile1.dat");
-    private static readonly SaveFile<PlayerProgressVariousGameData, PlayerProgressVariousData> VariousFile = new("datafile2.dat");
+    private static readonly SaveFile<PlayerProgressVariousGameData, PlayerProgressVariousData> VariousFile = new(
+        "datafile2.dat"
+    );
 
     public PlayerProgressData[] PlayerProgressRow = [new()];
     public PlayerProgressVariousData[] PlayerProgressVariousRow = [new()];

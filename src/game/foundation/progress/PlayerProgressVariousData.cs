@@ -26,5 +26,9 @@ public sealed class PlayerProgressVariousGameData : ISavedTable<PlayerProgressVa
 {
     public PlayerProgressVariousData[]? PlayerProgressVariousRow;
 
-    PlayerProgressVariousData[]? ISavedTable<PlayerProgressVariousData>.Rows { get => PlayerProgressVariousRow; set => PlayerProgressVariousRow = value; }
+    PlayerProgressVariousData[]? ISavedTable<PlayerProgressVariousData>.Rows
+    {
+        get => PlayerProgressVariousRow;
+        set => PlayerProgressVariousRow = value;
+    }
 }

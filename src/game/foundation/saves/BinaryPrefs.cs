@@ -32,9 +32,13 @@ public static class BinaryPrefs
     public static void AddKey(string key, object? value) => DataToSave[key] = value;
 
     public static void SetString(string key, string value) => AddKey(key, value);
+
     public static void SetInt(string key, int value) => AddKey(key, value);
+
     public static void SetBool(string key, bool value) => AddKey(key, value);
+
     public static void SetFloat(string key, float value) => AddKey(key, value);
+
     public static void SetDouble(string key, double value) => AddKey(key, value);
 
     public static void SetClass<T>(string key, T value)
@@ -47,9 +51,13 @@ public static class BinaryPrefs
     }
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
     public static bool GetBool(string key, bool fallback = false) => Get(key, fallback);
+
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
+
     public static double GetDouble(string key, double fallback = 0d) => Get(key, fallback);
 
     public static T? GetClass<T>(string key)
@@ -68,7 +76,9 @@ public static class BinaryPrefs
     }
 
     public static object? GetObject(string key) =>
-        s_DataToSave is not null && s_DataToSave.TryGetValue(key, out var value) ? value : BinaryUtility.BinaryProcessGet(key);
+        s_DataToSave is not null && s_DataToSave.TryGetValue(key, out var value)
+            ? value
+            : BinaryUtility.BinaryProcessGet(key);
 
     public static void DeleteKey(string key)
     {

@@ -7,7 +7,8 @@ public static class BinaryUtility
 {
     private const string Extension = ".orvanesave";
 
-    public static IEnumerable<string> KeyFiles => Files.Names.Where(name => name.EndsWith(Extension, StringComparison.Ordinal));
+    public static IEnumerable<string> KeyFiles =>
+        Files.Names.Where(name => name.EndsWith(Extension, StringComparison.Ordinal));
 
     public static string GetFilePathFromKey(string key) => key + Extension;
 

@@ -20,7 +20,10 @@ public static class NrbfReader
             return NrbfDecoder.Decode(new MemoryStream(content)) switch
             {
                 PrimitiveTypeRecord { Value: string or bool or int or float or double } simple => simple.Value,
-                ClassRecord root when SaveLayout.RecordNamed(root.TypeName.FullName) is { } type => ReadRecord(root, type),
+                ClassRecord root when SaveLayout.RecordNamed(root.TypeName.FullName) is { } type => ReadRecord(
+                    root,
+                    type
+                ),
                 var other => throw new SerializationException($"{other.TypeName.FullName} is not a saved type."),
             };
         }
@@ -62,5 +65,7 @@ public static class NrbfReader
     }
 
     private static T?[] Items<T>(SZArrayRecord<T> array) =>
-        array.Length <= LongestArray ? array.GetArray() : throw new SerializationException($"An array claims {array.Length} items.");
+        array.Length <= LongestArray
+            ? array.GetArray()
+            : throw new SerializationException($"An array claims {array.Length} items.");
 }

@@ -19,9 +19,22 @@ public sealed class NrbfWriter
 
     private NrbfWriter(BinaryWriter output) => this.output = output;
 
-    private enum MemberKind : byte { Primitive = 0, String = 1, SystemClass = 3, Class = 4, PrimitiveArray = 7 }
+    private enum MemberKind : byte
+    {
+        Primitive = 0,
+        String = 1,
+        SystemClass = 3,
+        Class = 4,
+        PrimitiveArray = 7,
+    }
 
-    private enum Primitive : byte { Boolean = 1, Double = 6, Int32 = 8, Single = 11 }
+    private enum Primitive : byte
+    {
+        Boolean = 1,
+        Double = 6,
+        Int32 = 8,
+        Single = 11,
+    }
 
     private readonly record struct Member(string Name, Type Type, object? Value);
 
@@ -69,13 +82,29 @@ public sealed class NrbfWriter
                 WriteRows(id, rows);
                 break;
             case List<int> list:
-                WriteClass(id, type, [new("_items", typeof(int[]), list.ToArray()), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)]);
+                WriteClass(
+                    id,
+                    type,
+                    [
+                        new("_items", typeof(int[]), list.ToArray()),
+                        new("_size", typeof(int), list.Count),
+                        new("_version", typeof(int), 0),
+                    ]
+                );
                 break;
             case ValueType:
                 WriteClass(id, type, [new("m_value", type, value)]);
                 break;
             default:
-                WriteClass(id, type, [.. SaveLayout.FieldsOf(type).Select(info => new Member(info.Name, info.FieldType, info.GetValue(value)))]);
+                WriteClass(
+                    id,
+                    type,
+                    [
+                        .. SaveLayout
+                            .FieldsOf(type)
+                            .Select(info => new Member(info.Name, info.FieldType, info.GetValue(value))),
+                    ]
+                );
                 break;
         }
     }
@@ -108,8 +137,17 @@ public sealed class NrbfWriter
     private void Describe(int id, Type type, Member[] members)
     {
         var ours = SaveLayout.IsRecord(type);
-        Begin(ours ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
-        output.Write(ours ? type.Name : type.IsPrimitive ? type.FullName! : IntList);
+        Begin(
+            ours
+                ? SerializationRecordType.ClassWithMembersAndTypes
+                : SerializationRecordType.SystemClassWithMembersAndTypes,
+            id
+        );
+        output.Write(
+            ours ? type.Name
+            : type.IsPrimitive ? type.FullName!
+            : IntList
+        );
         output.Write(members.Length);
         Array.ForEach(members, member => output.Write(member.Name));
         Array.ForEach(members, member => output.Write((byte)KindOf(member.Type)));
@@ -139,12 +177,24 @@ public sealed class NrbfWriter
     {
         switch (value)
         {
-            case null: Begin(SerializationRecordType.ObjectNull); break;
-            case bool flag: output.Write(flag); break;
-            case int number: output.Write(number); break;
-            case float number: output.Write(number); break;
-            case double number: output.Write(number); break;
-            case string: WriteObject(++lastId, value); break;
+            case null:
+                Begin(SerializationRecordType.ObjectNull);
+                break;
+            case bool flag:
+                output.Write(flag);
+                break;
+            case int number:
+                output.Write(number);
+                break;
+            case float number:
+                output.Write(number);
+                break;
+            case double number:
+                output.Write(number);
+                break;
+            case string:
+                WriteObject(++lastId, value);
+                break;
             default:
                 waiting.Enqueue((++lastId, value));
                 Begin(SerializationRecordType.MemberReference, lastId);

@@ -9,7 +9,11 @@ public static class SaveDataManager
     /// <summary>The resource folder of the JSON texts that ship with the game.</summary>
     public const string StreamingAssets = "StreamingAssets/";
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+    };
 
     /// <summary>Until a key is first saved, the plain file of that name answers for it.</summary>
     public static T? GetData<T>(string key)

@@ -5,8 +5,16 @@ public sealed class RemoteConfigsLoader : Component
 {
     private static RemoteConfigsLoader? _instance;
 
-    public static ABTestRemoteConfig ABTestRemoteConfig { get => field ??= new(); private set; }
-    public static ZoneDifficultyConfig ZoneDifficulty { get => field ??= new(); private set; }
+    public static ABTestRemoteConfig ABTestRemoteConfig
+    {
+        get => field ??= new();
+        private set;
+    }
+    public static ZoneDifficultyConfig ZoneDifficulty
+    {
+        get => field ??= new();
+        private set;
+    }
 
     public static RemoteConfigsLoader? Instance => _instance = _instance.OrNull() ?? Scenes.Find<RemoteConfigsLoader>();
 

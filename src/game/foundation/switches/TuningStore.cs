@@ -6,7 +6,7 @@ public static class TuningStore
     private static IReadOnlyDictionary<string, bool>? chosen;
 
     public static IReadOnlyList<string> SwitchNames { get; } =
-        [.. typeof(ABTestRemoteConfig).GetFields().Where(info => info.FieldType == typeof(bool)).Select(info => info.Name)];
+    [.. typeof(ABTestRemoteConfig).GetFields().Where(info => info.FieldType == typeof(bool)).Select(info => info.Name)];
 
     public static void Fill(IReadOnlyDictionary<string, bool> switches) =>
         chosen = switches.Keys.FirstOrDefault(name => !SwitchNames.Contains(name)) is { } unknown

@@ -6,7 +6,9 @@ public sealed record LocalizationData(IReadOnlyList<LocalizationSheet> sheetVers
     public const string Path = "LocData";
 
     public LocalizationSheet? SelectedSheet =>
-        selectedSheetIndex < 0 ? null : sheetVersions.ElementAtOrDefault(Math.Min(selectedSheetIndex, sheetVersions.Count - 1));
+        selectedSheetIndex < 0
+            ? null
+            : sheetVersions.ElementAtOrDefault(Math.Min(selectedSheetIndex, sheetVersions.Count - 1));
 }
 
 public sealed record LocalizationSheet(string name, string[] languageCodes, LocalizationRow[] translationRows);

@@ -11,7 +11,8 @@ public sealed class Translator : Component
 
     public void Translate() => Label.Text = Localization.GetTranslation(key);
 
-    public void UpdateRightToLeft() => Label.Align = Localization.IsRightToLeftLanguage ? TextAlign.Right : TextAlign.Left;
+    public void UpdateRightToLeft() =>
+        Label.Align = Localization.IsRightToLeftLanguage ? TextAlign.Right : TextAlign.Left;
 
     protected override void OnEnable()
     {

@@ -20,7 +20,12 @@ public sealed class PseudoPool(string name, IReadOnlyList<string> strings) : IAs
             Log.Warning($"Error string size asked with min:{min} max:{max} return empty");
             return "";
         }
-        if (strings.DrawOneByOne().FirstOrDefault(text => text.Length > min && (max == NoMaximum || text.Length < max)) is { } fitting)
+        if (
+            strings
+                .DrawOneByOne()
+                .FirstOrDefault(text => text.Length > min && (max == NoMaximum || text.Length < max)) is
+            { } fitting
+        )
             return fitting;
         Log.Warning($"No string selection found with min:{min} max:{max} return empty");
         return "";

@@ -25,5 +25,14 @@ public static class UsefulExtensions
     public static int Round(this int value, int factor) => value < factor ? value : value / factor * factor;
 
     /// <summary>Down to its first digit, in steps of at most 10,000.</summary>
-    public static int Round(this int value) => value.Round(value switch { < 100 => 10, < 1000 => 100, < 10_000 => 1000, _ => 10_000 });
+    public static int Round(this int value) =>
+        value.Round(
+            value switch
+            {
+                < 100 => 10,
+                < 1000 => 100,
+                < 10_000 => 1000,
+                _ => 10_000,
+            }
+        );
 }

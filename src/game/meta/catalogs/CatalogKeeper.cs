@@ -18,11 +18,14 @@ public abstract class CatalogKeeper : Component
 
     public CatalogRow GetCurrentLevelData() => Rows[0];
 
-    protected static void CopyOwnership(CatalogRow row, CatalogRow saved) => (row.Progress, row.Active) = (saved.Progress, saved.Active);
+    protected static void CopyOwnership(CatalogRow row, CatalogRow saved) =>
+        (row.Progress, row.Active) = (saved.Progress, saved.Active);
 
     /// <summary>The names of the models in a resource folder, which is all that is kept of them.</summary>
     protected static IEnumerable<string> ModelNames(string folder) =>
-        Resources.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Select(path => path[folder.Length..]);
+        Resources
+            .Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+            .Select(path => path[folder.Length..]);
 
     protected override void OnWake() => Node.KeepAcrossScenes();
 }

@@ -27,7 +27,11 @@ public sealed class VehiclesGameData : ISavedTable<VehiclesData>
 {
     public VehiclesData[]? VehiclesRow;
 
-    VehiclesData[]? ISavedTable<VehiclesData>.Rows { get => VehiclesRow; set => VehiclesRow = value; }
+    VehiclesData[]? ISavedTable<VehiclesData>.Rows
+    {
+        get => VehiclesRow;
+        set => VehiclesRow = value;
+    }
 }
 
 [Serializable]
@@ -35,5 +39,9 @@ public sealed class DriversGameData : ISavedTable<DriversData>
 {
     public DriversData[]? DriversRow;
 
-    DriversData[]? ISavedTable<DriversData>.Rows { get => DriversRow; set => DriversRow = value; }
+    DriversData[]? ISavedTable<DriversData>.Rows
+    {
+        get => DriversRow;
+        set => DriversRow = value;
+    }
 }

@@ -21,7 +21,8 @@ public sealed class DriversDataController : CatalogKeeper
     public override void Save() => SaveDrivers();
 
     /// <summary>Replaces the table with the one that ships with the game.</summary>
-    public void LoadGameData() => DriversRow = SaveDataManager.GetShippedData<DriversGameData>(gameDataFileName)?.DriversRow ?? DriversRow;
+    public void LoadGameData() =>
+        DriversRow = SaveDataManager.GetShippedData<DriversGameData>(gameDataFileName)?.DriversRow ?? DriversRow;
 
     public void LoadNames() => AllDriversNames.AddRange(ModelNames("Drivers/"));
 

@@ -15,5 +15,9 @@ public sealed class StoryProgressGameData : ISavedTable<StoryProgressData>
 {
     public StoryProgressData[]? StoryProgressRow;
 
-    StoryProgressData[]? ISavedTable<StoryProgressData>.Rows { get => StoryProgressRow; set => StoryProgressRow = value; }
+    StoryProgressData[]? ISavedTable<StoryProgressData>.Rows
+    {
+        get => StoryProgressRow;
+        set => StoryProgressRow = value;
+    }
 }

@@ -5,7 +5,10 @@ public sealed class StoryProgressDataController : Component
 {
     private const int ZoneCount = 8;
 
-    private static readonly SaveFile<StoryProgressGameData, StoryProgressData> File = new("datafile6.dat") { LogsFirstStart = false };
+    private static readonly SaveFile<StoryProgressGameData, StoryProgressData> File = new("datafile6.dat")
+    {
+        LogsFirstStart = false,
+    };
 
     public StoryProgressData[] StoryProgressRow = [new()];
 
@@ -19,7 +22,10 @@ public sealed class StoryProgressDataController : Component
     {
         if (Flags.Now.DataFix)
             Log.Info("Data fix turned on");
-        StoryProgressRow = File.Load() ?? [new() { previousZones = [.. Enumerable.Range(0, ZoneCount)] }];
+        if (File.Load() is { } saved)
+            StoryProgressRow = saved;
+        else if (!Flags.Now.DataFix)
+            StoryProgressRow[0].previousZones.AddRange(Enumerable.Range(0, ZoneCount));
     }
 
     protected override void OnWake() => current = this;
