@@ -34,8 +34,16 @@ public static class SoundRig
         );
 
         AudioSource Source(AudioClip? clip, float volume = 1f, bool loop = false) =>
-            node.Add(new AudioSource { Clip = clip, Volume = volume, Loop = loop });
+            node.Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Volume = volume,
+                    Loop = loop,
+                }
+            );
 
-        List<AudioSource> Several(int count, AudioClip clip) => [.. Enumerable.Range(0, count).Select(_ => Source(clip))];
+        List<AudioSource> Several(int count, AudioClip clip) =>
+            [.. Enumerable.Range(0, count).Select(_ => Source(clip))];
     }
 }

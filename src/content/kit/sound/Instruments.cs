@@ -14,7 +14,8 @@ public static class Instruments
         Ringing(hz, seconds, (1f, 1f), (1.47f, 0.7f), (2.09f, 0.5f), (2.56f, 0.3f)).Add(Tap(hz, 0.01f), 1.2f);
 
     /// <summary>A warm wooden bar.</summary>
-    public static Wave Mallet(float hz, float seconds) => Ringing(hz, seconds, (1f, 1f), (2f, 0.25f), (4f, 0.3f), (9.2f, 0.06f));
+    public static Wave Mallet(float hz, float seconds) =>
+        Ringing(hz, seconds, (1f, 1f), (2f, 0.25f), (4f, 0.3f), (9.2f, 0.06f));
 
     /// <summary>Two horns a hair apart, which brighten as they speak.</summary>
     public static Wave Brass(float hz, float seconds) =>
@@ -23,10 +24,12 @@ public static class Instruments
             .LowPass(Through((0f, hz), (0.04f, hz * 6f), (0.4f, hz * 3f)))
             .Faded(0.015f, seconds / 2f);
 
-    public static Wave Reed(float hz, float seconds) => Tone(seconds, hz, 0.6f, 0.5f, 0.35f, 0.25f, 0.2f, 0.14f, 0.1f, 0.07f);
+    public static Wave Reed(float hz, float seconds) =>
+        Tone(seconds, hz, 0.6f, 0.5f, 0.35f, 0.25f, 0.2f, 0.14f, 0.1f, 0.07f);
 
     /// <summary>Something heavy landing: a note that drops as it dies.</summary>
-    public static Wave Thump(float hz, float seconds) => Tone(seconds, Glide(hz * 2.2f, hz, seconds / 3f), 0.3f, 0.1f).Struck();
+    public static Wave Thump(float hz, float seconds) =>
+        Tone(seconds, Glide(hz * 2.2f, hz, seconds / 3f), 0.3f, 0.1f).Struck();
 
     /// <summary>A dry knock, coloured around a frequency.</summary>
     public static Wave Tap(float hz, float seconds) => Noise(seconds, (int)hz).BandPass(hz, 1.6f).Struck(0.0005f);

@@ -4,10 +4,10 @@ namespace ParcelLane.Content;
 public static class Synth
 {
     // Levels of a clip's loudest tenth of a second, in decibels below full scale.
-    public const float Faint = -28f;
-    public const float Soft = -23f;
-    public const float Clear = -19f;
-    public const float Loud = -16f;
+    public const float Faint = -27f;
+    public const float Soft = -21f;
+    public const float Clear = -17f;
+    public const float Loud = -14f;
 
     private const float Ceiling = 0.85f;
     private const float RumbleHz = 35f;
@@ -15,11 +15,19 @@ public static class Synth
 
     /// <param name="recipe">Is handed silence of the clip's length, to add to.</param>
     public static AudioClip Clip(string name, float seconds, float level, Func<Wave, Wave> recipe) =>
-        new(name, seconds, () => Master(recipe(new Wave(seconds)), level).Faded(0.001f, MathF.Min(0.15f, seconds / 5f)).Samples);
+        new(
+            name,
+            seconds,
+            () => Master(recipe(new Wave(seconds)), level).Faded(0.001f, MathF.Min(0.15f, seconds / 5f)).Samples
+        );
 
     /// <summary>The recipe runs a little longer than the loop, and that end is blended into the start.</summary>
     public static AudioClip Loop(string name, float seconds, float level, Func<Wave, Wave> recipe) =>
-        new(name, seconds, () => Join(Master(recipe(new Wave(seconds + LoopOverlap)), level).Samples, Wave.Count(seconds)));
+        new(
+            name,
+            seconds,
+            () => Join(Master(recipe(new Wave(seconds + LoopOverlap)), level).Samples, Wave.Count(seconds))
+        );
 
     private static Wave Master(Wave wave, float level)
     {
@@ -32,7 +40,8 @@ public static class Synth
     private static float Loudness(Wave wave)
     {
         var (samples, window) = (wave.Copy().HighPass(110f).Samples, Wave.Count(0.1f));
-        double energy = 0.0, most = 0.0;
+        double energy = 0.0,
+            most = 0.0;
         for (var i = 0; i < samples.Length; i++)
         {
             energy += samples[i] * samples[i] - (i < window ? 0f : samples[i - window] * samples[i - window]);

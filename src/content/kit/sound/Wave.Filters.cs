@@ -36,31 +36,37 @@ public sealed partial class Wave
     // A state-variable filter, which stays stable while its frequency sweeps.
     private Wave Filter(Band band, Contour hz, float sharpness)
     {
-        float first = 0f, second = 0f;
+        float first = 0f,
+            second = 0f;
         var damping = 1f / sharpness;
-        return Map((time, input) =>
-        {
-            var gain = MathF.Tan(MathF.PI * hz(time) / Rate);
-            var middle = (first + gain * (input - second)) / (1f + gain * (gain + damping));
-            var low = second + gain * middle;
-            (first, second) = (2f * middle - first, 2f * low - second);
-            return band switch
+        return Map(
+            (time, input) =>
             {
-                Band.Low => low,
-                Band.Middle => middle * damping,
-                _ => input - damping * middle - low,
-            };
-        });
+                var gain = MathF.Tan(MathF.PI * hz(time) / Rate);
+                var middle = (first + gain * (input - second)) / (1f + gain * (gain + damping));
+                var low = second + gain * middle;
+                (first, second) = (2f * middle - first, 2f * low - second);
+                return band switch
+                {
+                    Band.Low => low,
+                    Band.Middle => middle * damping,
+                    _ => input - damping * middle - low,
+                };
+            }
+        );
     }
 
     private Wave Echoes(float delay, float feedback)
     {
         var dulled = 0f;
-        return Delayed(delay, (input, late) =>
-        {
-            dulled = float.Lerp(late, dulled, 0.3f);
-            return (late, input + dulled * feedback);
-        });
+        return Delayed(
+            delay,
+            (input, late) =>
+            {
+                dulled = float.Lerp(late, dulled, 0.3f);
+                return (late, input + dulled * feedback);
+            }
+        );
     }
 
     private Wave Smeared(float delay) =>

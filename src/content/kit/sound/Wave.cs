@@ -42,24 +42,30 @@ public sealed partial class Wave(float seconds)
 
     /// <param name="overtones">The strengths of the second, third and further harmonics; none gives a sine.</param>
     public static Wave Tone(float seconds, Contour hz, params float[] overtones) =>
-        Cycles(seconds, hz, (_, phase) =>
-        {
-            var sum = MathF.Sin(MathF.Tau * phase);
-            for (var i = 0; i < overtones.Length; i++)
-                sum += overtones[i] * MathF.Sin(MathF.Tau * phase * (i + 2));
-            return sum;
-        });
+        Cycles(
+            seconds,
+            hz,
+            (_, phase) =>
+            {
+                var sum = MathF.Sin(MathF.Tau * phase);
+                for (var i = 0; i < overtones.Length; i++)
+                    sum += overtones[i] * MathF.Sin(MathF.Tau * phase * (i + 2));
+                return sum;
+            }
+        );
 
     /// <summary>An oscillator of any shape, given the number of the cycle and the phase 0..1 within it.</summary>
     public static Wave Cycles(float seconds, Contour hz, Func<int, float, float> shape)
     {
         var turns = 0.0;
-        return new Wave(seconds).Map((time, _) =>
-        {
-            var sample = shape((int)turns, (float)(turns % 1.0));
-            turns += hz(time) / Rate;
-            return sample;
-        });
+        return new Wave(seconds).Map(
+            (time, _) =>
+            {
+                var sample = shape((int)turns, (float)(turns % 1.0));
+                turns += hz(time) / Rate;
+                return sample;
+            }
+        );
     }
 
     public static Wave Noise(float seconds, int seed = 1)
@@ -103,11 +109,13 @@ public sealed partial class Wave(float seconds)
 
     /// <summary>Higher and shorter, for a clip that the game plays at a low pitch.</summary>
     public Wave SpedUp(float factor) =>
-        new Wave(Seconds / factor).Map((time, _) =>
-        {
-            var position = MathF.Min(time * factor * Rate, Samples.Length - 2);
-            return float.Lerp(Samples[(int)position], Samples[(int)position + 1], position % 1f);
-        });
+        new Wave(Seconds / factor).Map(
+            (time, _) =>
+            {
+                var position = MathF.Min(time * factor * Rate, Samples.Length - 2);
+                return float.Lerp(Samples[(int)position], Samples[(int)position + 1], position % 1f);
+            }
+        );
 
     public Wave Copy() => new Wave(Seconds).Add(this);
 

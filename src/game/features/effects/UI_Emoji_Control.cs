@@ -14,7 +14,7 @@ public sealed class UI_Emoji_Control : Component
         StartRoutine(HideLater());
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (follow && characterPos.OrNull() is { } target)
             Node.Position = target.Position + Bubble.Lift;

@@ -1,0 +1,51 @@
+namespace ParcelLane.Tests.Content;
+
+public class SoundsTests
+{
+    private const float Silence = 0.002f;
+
+    public static TheoryData<string> Names => [.. Sounds.All.Select(clip => clip.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_clip_is_clean_and_sits_in_the_mix(string name)
+    {
+        var clip = Sounds.All.Single(clip => clip.Name == name);
+        var samples = clip.Samples;
+
+        Assert.Equal(Wave.Count(clip.Seconds), samples.Length);
+        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.9f);
+        Assert.InRange(samples.Average(), -0.001f, 0.001f);
+        Assert.InRange(samples.Chunk(Wave.Count(0.1f)).Max(Decibels), Synth.Faint - 3f, Synth.Loud + 4f);
+        if (clip != Sounds.Brake && clip != Sounds.Ambience)
+            Assert.All([samples[0], samples[^1]], end => Assert.InRange(end, -Silence, Silence));
+    }
+
+    [Fact]
+    public void Loops_have_no_seam()
+    {
+        foreach (var samples in new[] { Sounds.Brake.Samples, Sounds.Ambience.Samples })
+        {
+            var span = Wave.Count(0.1f);
+            float[] joined = [.. samples[^span..], .. samples[..span]];
+            var bends = Enumerable.Range(1, joined.Length - 2).Select(Bend).Order().ToList();
+            Assert.InRange(Bend(span), 0f, bends[bends.Count * 99 / 100]);
+            Assert.InRange(Decibels(joined[..span]) - Decibels(joined[span..]), -3f, 3f);
+
+            float Bend(int i) => MathF.Abs(joined[i - 1] - 2f * joined[i] + joined[i + 1]);
+        }
+    }
+
+    [Fact]
+    public void Clips_that_are_entered_midway_speak_where_the_game_enters_them()
+    {
+        Assert.True(Level(Sounds.Countdown, 0f) > -30f && Level(Sounds.Countdown, 4f) > -30f);
+        Assert.True(Level(Sounds.Countdown, 3.9f) < -70f);
+        Assert.True(Level(Sounds.Stacking, 0.2f) > Level(Sounds.Stacking, 0.15f) + 12f);
+
+        static float Level(AudioClip clip, float from) =>
+            Decibels(clip.Samples[Wave.Count(from)..Wave.Count(from + 0.05f)]);
+    }
+
+    private static float Decibels(float[] samples) => 10f * MathF.Log10(samples.Average(sample => sample * sample));
+}
