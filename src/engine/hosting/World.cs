@@ -137,6 +137,9 @@ public sealed class World : IDisposable
     {
         Scenes.Frames.Run(Component.Call.Frame, only: modal);
         Tweens.Run(only: modal);
+        foreach (var animator in Animators.Snapshot())
+            if (animator.Node.IsUnder(modal))
+                animator.Advance();
         Scenes.Frames.Run(Component.Call.LateFrame, only: modal);
         Scenes.RunDestroys();
     }

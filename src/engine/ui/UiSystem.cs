@@ -17,7 +17,7 @@ public sealed class UiSystem
 
     /// <summary>
     /// From the next step until this node is gone, the game stands still, clock and sound included. Only the node's tree
-    /// gets frames, tweens and the pointer, whatever <see cref="InputEnabled"/> says; it times itself by
+    /// gets frames, motion and the pointer, whatever <see cref="InputEnabled"/> says; it times itself by
     /// <see cref="GameClock.RealDelta"/>.
     /// </summary>
     public Node? Modal
