@@ -1,0 +1,4 @@
+namespace ParcelLane.Desktop;
+
+/// <summary>What the 3D scene's main pass drew after culling; shadows and the interface are not counted.</summary>
+public readonly record struct FrameCost(int Triangles, int DrawCalls);

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace ParcelLane.Desktop;
+
+/// <summary>Draws a 3D scene: shadows, solid things, the sky, and then what is blended.</summary>
+internal sealed class ScenePainter(GL gl)
+{
+    private readonly DrawList list = new(gl);
+    private readonly ShadowMap shadows = new(gl);
+    private readonly ShaderProgram opaque = new(gl, "mesh");
+    private readonly ShaderProgram blended = new(gl, "mesh", "BLENDED");
+    private readonly ShaderProgram sky = new(gl, "sky");
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public FrameCost DrawStage(RenderTarget target, in Viewpoint view, Camera camera)
+    {
+        list.Begin(view);
+        foreach (var mesh in Stage.Meshes)
+            list.Add(mesh);
+        foreach (var effect in Stage.Effects)
+            list.Add(effect, camera);
+        return Draw(target, view, withSky: true);
+    }
+
+    /// <summary>Draws meshes that are in no scene, on a clear ground.</summary>
+    public void DrawLoose(RenderTarget target, in Viewpoint view, List<MeshView> meshes)
+    {
+        list.Begin(view);
+        meshes.ForEach(list.Add);
+        Draw(target, view, withSky: false);
+    }
+
+    private FrameCost Draw(RenderTarget target, in Viewpoint view, bool withSky)
+    {
+        list.End();
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        shadows.Draw(list.Casters, view);
+
+        target.Begin(withSky ? view.Atmosphere.Horizon : Color.Clear);
+        var triangles = DrawBatches(opaque, list.Opaque, view);
+        gl.DepthMask(false);
+        if (withSky)
+            DrawSky(view);
+        gl.Enable(EnableCap.Blend);
+        triangles += DrawBatches(blended, list.Blended, view);
+        return new FrameCost(triangles, list.Opaque.Count + list.Blended.Count);
+    }
+
+    private int DrawBatches(ShaderProgram shader, List<Batch> batches, in Viewpoint view)
+    {
+        shader.Use();
+        shadows.BindTo(shader, view);
+        shader.Set("viewProjection", view.ToClip);
+        shader.Set("eye", view.Eye);
+        shader.Set("toSun", -view.Atmosphere.SunDirection.Normalized);
+        shader.SetRgb("sun", view.Atmosphere.Sun);
+        shader.SetRgb("ambient", view.Atmosphere.Ambient);
+        shader.SetRgb("fogColor", view.Atmosphere.Horizon);
+        shader.Set("fogRamp", view.FogRamp);
+
+        var triangles = 0;
+        foreach (ref var batch in CollectionsMarshal.AsSpan(batches))
+        {
+            var (model, material) = (batch.Model, batch.Material);
+            var stretch = new Vector3(model.X.LengthSquared(), model.Y.LengthSquared(), model.Z.LengthSquared());
+            gl.CullFor(batch);
+            shader.Set("model", model);
+            shader.Set("normalScale", Vector3.One / Vector3.Max(stretch, new Vector3(1e-8f)));
+            shader.SetRgba("tint", batch.Tint);
+            shader.Set("surface", new Vector2(material.Unlit ? 1f : 0f, material.DoubleSided ? 1f : 0f));
+            shader.Set("additive", material.Blend == Blend.Additive ? 1f : 0f);
+            batch.Mesh.Draw(batch.FirstIndex, batch.IndexCount);
+            triangles += batch.IndexCount / 3;
+        }
+        return triangles;
+    }
+
+    private void DrawSky(in Viewpoint view)
+    {
+        // Below the horizon the sky has the colour that the picture was cleared to.
+        if (view.Ray(-1f, 1f).Y <= 0f && view.Ray(1f, 1f).Y <= 0f)
+            return;
+        sky.Use();
+        sky.Set("middle", view.Ray(0f, 0f));
+        sky.Set("right", view.Ray(1f, 0f) - view.Ray(0f, 0f));
+        sky.Set("up", view.Ray(0f, 1f) - view.Ray(0f, 0f));
+        sky.SetRgb("horizon", view.Atmosphere.Horizon);
+        sky.SetRgb("zenith", view.Atmosphere.Zenith);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
