@@ -48,6 +48,9 @@ public sealed class Particles(Mesh mesh) : Effect
     /// <summary>Particles move with the node instead of staying behind in the world.</summary>
     public bool Attached { get; init; }
 
+    /// <summary>The node's scale multiplies their area, speed and size.</summary>
+    public bool ScalesWithNode { get; init; }
+
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
     public Curve SizeOverLife { get; init; } = Curve.Through((0f, 0.3f), (0.15f, 1f), (0.6f, 1f), (1f, 0f));
 
@@ -123,17 +126,17 @@ public sealed class Particles(Mesh mesh) : Effect
     {
         if (alive.Count >= MostAlive)
             return;
-        var dice = EffectChance;
+        var (dice, scale) = (EffectChance, ScalesWithNode ? Node.Scale.X : 1f);
         var heading = (Direction.Normalized + dice.InsideSphere.Normalized * Scatter).Normalized.Rotated(Node.Rotation);
         alive.Add(
             new Particle
             {
-                Position = origin + (dice.InsideSphere * Area).Rotated(Node.Rotation),
+                Position = origin + (dice.InsideSphere * Area * scale).Rotated(Node.Rotation),
                 Heading = heading,
-                Velocity = heading * dice.Range(Speed.Min, Speed.Max),
+                Velocity = heading * dice.Range(Speed.Min, Speed.Max) * scale,
                 Tumble = dice.InsideSphere * Spin,
                 Lifetime = dice.Range(Lifetime.Min, Lifetime.Max),
-                Size = dice.Range(Size.Min, Size.Max),
+                Size = dice.Range(Size.Min, Size.Max) * scale,
                 Color = dice.Pick(Colors),
             }
         );

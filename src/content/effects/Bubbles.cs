@@ -1,0 +1,132 @@
+using static ParcelLane.Content.Layers;
+using static ParcelLane.Content.Palette;
+using static ParcelLane.Content.Paths;
+
+namespace ParcelLane.Content;
+
+/// <summary>
+/// The bubbles over people's heads, for a world canvas of scale 1. They are built hidden, with their children in the
+/// order that <see cref="Bubble"/> reads them in.
+/// </summary>
+public static class Bubbles
+{
+    // The story enlarges its alert marks by setting this scale to 0.035 or 0.04.
+    private const float RootScale = 0.03f;
+    private const string Body = "Body";
+    private const float PlateSize = 260f;
+
+    // From the tip of the tail to the middle of the round plate.
+    private const float Middle = 140f;
+
+    private static readonly Sprite Round = Sticker("Bubble", Fill("M41 79.9A36 36 0 1 1 59 79.9L50 91z", White));
+    private static readonly Sprite Wide = Sticker(
+        "WideBubble",
+        Fill("M22 32H78Q92 32 92 46V64Q92 78 78 78H58L50 89L42 78H22Q8 78 8 64V46Q8 32 22 32z", White)
+    );
+    private static readonly Sprite Dial = new VectorSprite(
+        "Dial",
+        new Vector2(100f),
+        Fill(Circle(50, 50, 49) + Hole(50, 50, 33), Color.White)
+    );
+
+    private static readonly AnimationSet Motion = new AnimationSet(
+        new Clip("Pop", 0.35f) { Then = "Float" }
+            .Scale(Body, t => new Vector3(Easing.OutBack.Apply(t)))
+            .Turn(Body, t => new Vector3(0f, 0f, 14f * (1f - t) * Motions.Wave(t))),
+        new Clip("Float", 1.3f) { Loops = true }.Move(Body, t => new Vector3(0f, 2.5f * Motions.Wave(t), 0f)),
+        new Clip(Bubble.End, 0.22f) { FadeSeconds = 0f }
+            .Scale(Body, t => new Vector3(1f - Easing.InBack.Apply(t)))
+            .On(1f, bubble => bubble.Active = false)
+    );
+
+    public static readonly Template Feeling = Floating(
+        "EmojiBubble",
+        (root, body) =>
+        {
+            AddPlate(body);
+            body.Picture(Emoji.Happy[0], 176f).Placed(0f, Middle).Node.Pulsing();
+            root.Add(new UI_Emoji_Control());
+        }
+    );
+
+    /// <summary>The mark over a story character who has something to say.</summary>
+    public static readonly Template Alert = Floating(
+        "AlertMark",
+        (root, body) =>
+        {
+            body.Picture(Frames.Glow, 340f, color: Yellow.Top.WithAlpha(0f))
+                .Placed(0f, 110f)
+                .Node.Add(new FadeEffect());
+            body.Picture(Emoji.Alert, 210f).Placed(0f, 110f).Node.Pulsing();
+            root.Add(new UI_Emoji_Control());
+        }
+    );
+
+    public static readonly Template BoxCount = Floating(
+        "BoxCountBubble",
+        (_, body) =>
+        {
+            var plate = body.Picture(Wide, 320f).Placed(0f, 138f).Node;
+            plate.Picture(Icons.Box, 128f).Placed(-60f, -15f);
+            plate.Heading("0", 112f, 124f, Yellow.Top).Placed(62f, -11f);
+        }
+    );
+
+    public static readonly Template Timer = Floating(
+        "TimerBubble",
+        (_, body) =>
+        {
+            AddDial(body);
+            body.Picture(Icons.Box, 100f).Placed(0f, Middle);
+        }
+    );
+
+    /// <summary>A timer with a sum of money on it, for the running customer. The label is the dial's child.</summary>
+    public static readonly Template Reward = Floating(
+        "RewardBubble",
+        (_, body) =>
+        {
+            AddDial(body).Heading("", 84f, 290f, Cash.Top).Placed(0f, 138f);
+            body.Picture(Icons.Bills, 92f).Placed(0f, Middle);
+        }
+    );
+
+    private static Template Floating(string name, Action<Node, Node> fill) =>
+        new(() =>
+        {
+            var animator = new Animator(Motion) { RestartOnEnable = true };
+            var root = new Node(name)
+                .Scaled(RootScale)
+                .With(new Billboard(), animator, new FreshStart(animator))
+                .Hidden();
+
+            // A billboard shows the camera its +z side, and a canvas is read from -z.
+            fill(root, root.Child(Body).At(0f, -14f, 0f).Turned(0f, 180f, 0f).Scaled(0.36f));
+            return root;
+        });
+
+    private static void AddPlate(Node body) => body.Picture(Round, PlateSize).Placed(0f, Middle - PlateSize * 0.05f);
+
+    private static Node AddDial(Node body)
+    {
+        const float Size = 172f;
+        AddPlate(body);
+        body.Picture(Dial, Size, color: Silver.Middle).Placed(0f, Middle);
+        var timeLeft = new Image(Dial) { FillMode = FillMode.ClockwiseFromTop, Color = Green.Middle };
+        return body.Child("TimeLeft").Sized(Size, Size).Placed(0f, Middle).With(timeLeft, new Urgency(timeLeft));
+    }
+
+    // An "End" that came while the bubble lay in its pool is not meant for its next user.
+    private sealed class FreshStart(Animator animator) : Component
+    {
+        protected override void OnEnable() => animator.ResetTrigger(Bubble.End);
+    }
+
+    private sealed class Urgency(Image dial) : Component
+    {
+        protected override void OnLateFrame() =>
+            dial.Color = Red
+                .Middle.LerpTo(Yellow.Bottom, Maths.InverseLerp(0.2f, 0.35f, dial.Fill))
+                .LerpTo(Green.Middle, Maths.InverseLerp(0.5f, 0.6f, dial.Fill));
+    }
+}
