@@ -17,7 +17,7 @@ public static class ShopCatalogs
         );
 
     public static ShopCatalog Drivers() =>
-        Build(Authored.Drivers, DriversDataController.current, id => Picture($"Drivers/{id}_Avatar", DriverYaw, 8f));
+        Build(Authored.Drivers, DriversDataController.current, id => Picture($"Avatar/{id}_Avatar", DriverYaw, 8f));
 
     private static ShopCatalog Build(Shop shop, CatalogKeeper keeper, Func<int, Sprite> picture) =>
         new()

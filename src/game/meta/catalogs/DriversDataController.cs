@@ -24,7 +24,7 @@ public sealed class DriversDataController : CatalogKeeper
     public void LoadGameData() =>
         DriversRow = SaveDataManager.GetShippedData<DriversGameData>(gameDataFileName)?.DriversRow ?? DriversRow;
 
-    public void LoadNames() => AllDriversNames.AddRange(ModelNames("Drivers/"));
+    public void LoadNames() => AllDriversNames.AddRange(ModelNames("Avatar/"));
 
     protected override void OnWake()
     {
