@@ -9,8 +9,14 @@ public class BinaryPrefsTests
         BinaryPrefs.SetInt("stars", 3);
         BinaryPrefs.SetClass("options", new LaunchOptions());
 
-        Assert.Equal((3, 1.5f, 7), (BinaryPrefs.GetInt("stars"), BinaryPrefs.GetFloat("stars", 1.5f), BinaryPrefs.GetInt("options", 7)));
-        Assert.Equal(["You're class must be serializable to be saved", "The type saved on this key doesn't match."], game.Lines.TakeLast(2));
+        Assert.Equal(
+            (3, 1.5f, 7),
+            (BinaryPrefs.GetInt("stars"), BinaryPrefs.GetFloat("stars", 1.5f), BinaryPrefs.GetInt("options", 7))
+        );
+        Assert.Equal(
+            ["You're class must be serializable to be saved", "The type saved on this key doesn't match."],
+            game.Lines.TakeLast(2)
+        );
     }
 
     [Theory]

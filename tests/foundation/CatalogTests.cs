@@ -35,6 +35,9 @@ public class CatalogTests
         Assert.Equal(-1, shop.DrawAvailable());
 
         Flags.Now.DailySkin = true;
-        Assert.Equal(shop.PlayPage.characterId, Enumerable.Range(0, 200).Select(_ => shop.DrawAvailable()).Distinct().Order());
+        Assert.Equal(
+            shop.PlayPage.characterId,
+            Enumerable.Range(0, 200).Select(_ => shop.DrawAvailable()).Distinct().Order()
+        );
     }
 }

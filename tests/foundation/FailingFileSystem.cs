@@ -1,6 +1,12 @@
 namespace ParcelLane.Tests.Foundation;
 
-public enum WriteStep { Open, Write, Flush, Rename }
+public enum WriteStep
+{
+    Open,
+    Write,
+    Flush,
+    Rename,
+}
 
 /// <summary>A folder on which writing fails at a chosen step, leaving behind what a disk would.</summary>
 public sealed class FailingFileSystem : MemoryFileSystem

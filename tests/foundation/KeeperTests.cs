@@ -22,7 +22,10 @@ public class KeeperTests
         game.World.Quit();
 
         Assert.Equal(Fresh, State);
-        Assert.True(VehiclesDataController.current.Owns(Saved.Main.Ride) && DriversDataController.current.Owns(Saved.Main.Avatar));
+        Assert.True(
+            VehiclesDataController.current.Owns(Saved.Main.Ride)
+                && DriversDataController.current.Owns(Saved.Main.Avatar)
+        );
         Assert.Equal(Enumerable.Range(0, openZones), Story.previousZones);
         Assert.Equal(logLines, game.Lines.Count(line => line == "Nothing saved yet!"));
         Assert.Empty(Files.Names);
@@ -116,12 +119,28 @@ public class KeeperTests
     {
         var folder = new MemoryFileSystem();
         var ids = Enumerable.Range(0, length).ToList();
-        folder.Write("datafile3.dat", NrbfWriter.Write(new VehiclesGameData { VehiclesRow = [.. ids.Select(id => new VehiclesData { Active = id == 1 })] }));
-        folder.Write("datafile5.dat", NrbfWriter.Write(new WarehouseGameData { WarehouseRow = [.. ids.Select(_ => new WarehouseData { ProductValue = 1, Progress = 50 })] }));
+        folder.Write(
+            "datafile3.dat",
+            NrbfWriter.Write(
+                new VehiclesGameData { VehiclesRow = [.. ids.Select(id => new VehiclesData { Active = id == 1 })] }
+            )
+        );
+        folder.Write(
+            "datafile5.dat",
+            NrbfWriter.Write(
+                new WarehouseGameData
+                {
+                    WarehouseRow = [.. ids.Select(_ => new WarehouseData { ProductValue = 1, Progress = 50 })],
+                }
+            )
+        );
 
         using var game = KeptGame.Start(folder);
 
-        var (vehicles, rooms) = (VehiclesDataController.current.VehiclesRow, WarehouseDataController.current.WarehouseRow);
+        var (vehicles, rooms) = (
+            VehiclesDataController.current.VehiclesRow,
+            WarehouseDataController.current.WarehouseRow
+        );
         Assert.Equal([1], Enumerable.Range(0, vehicles.Length).Where(VehiclesDataController.current.Owns));
         Assert.Equal(Math.Min(length, 20), rooms.Count(room => room.Progress == 50));
         Assert.DoesNotContain(rooms, room => room.ProductValue == 1);

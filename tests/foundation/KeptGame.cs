@@ -9,7 +9,15 @@ public static class KeptGame
         FoundationResources.Add(Resources);
         TuningStore.Fill(new Dictionary<string, bool> { ["DataFix"] = dataFix });
         BinaryPrefs.RunOnStart();
-        Func<Node>[] keepers = [Keepers.Switches, Keepers.Progress, Keepers.Vehicles, Keepers.Drivers, Keepers.Warehouse, Keepers.Story];
+        Func<Node>[] keepers =
+        [
+            Keepers.Switches,
+            Keepers.Progress,
+            Keepers.Vehicles,
+            Keepers.Drivers,
+            Keepers.Warehouse,
+            Keepers.Story,
+        ];
         foreach (var keeper in keepers)
             keeper().Spawn();
         game.Step();

@@ -13,7 +13,10 @@ public class LocalizationTests
         var label = TranslatedLabel();
         game.Step();
 
-        Assert.Equal(("出发", code, code == "HE"), (label.Text, Localization.LanguageCode, Localization.IsRightToLeftLanguage));
+        Assert.Equal(
+            ("出发", code, code == "HE"),
+            (label.Text, Localization.LanguageCode, Localization.IsRightToLeftLanguage)
+        );
     }
 
     [Fact]
@@ -56,7 +59,8 @@ public class LocalizationTests
         Assert.All(Localization.TranslationKeys, key => Assert.NotEmpty(Localization.GetTranslation(key)));
     }
 
-    private static Label TranslatedLabel() => new Node().With(new Label(), new Translator { key = "Go" }).Spawn().Get<Label>();
+    private static Label TranslatedLabel() =>
+        new Node().With(new Label(), new Translator { key = "Go" }).Spawn().Get<Label>();
 
     private static Sandbox Start(HostDevice device)
     {

@@ -13,12 +13,34 @@ public class NrbfTests
 
     private static readonly Dictionary<string, object> Samples = new()
     {
-        ["progress"] = new PlayerProgressGameData { PlayerProgressRow = [new() { ID = "玩家", Coins = 1e10 + 0.5, RaceRoundsPlayed = 9 }, new()] },
-        ["various"] = new PlayerProgressVariousGameData { PlayerProgressVariousRow = [new() { Sound = false, adaptiveDifficulty = 2.75f }] },
-        ["vehicles"] = new VehiclesGameData { VehiclesRow = [new() { ID = "a", Active = true }, new() { ID = "b", DriverValue = 2.5 }] },
+        ["progress"] = new PlayerProgressGameData
+        {
+            PlayerProgressRow =
+            [
+                new()
+                {
+                    ID = "玩家",
+                    Coins = 1e10 + 0.5,
+                    RaceRoundsPlayed = 9,
+                },
+                new(),
+            ],
+        },
+        ["various"] = new PlayerProgressVariousGameData
+        {
+            PlayerProgressVariousRow = [new() { Sound = false, adaptiveDifficulty = 2.75f }],
+        },
+        ["vehicles"] = new VehiclesGameData
+        {
+            VehiclesRow = [new() { ID = "a", Active = true }, new() { ID = "b", DriverValue = 2.5 }],
+        },
         ["drivers"] = new DriversGameData { DriversRow = [new() { Progress = 3, World = -1 }] },
         ["warehouse"] = new WarehouseGameData { WarehouseRow = [new() { Progress = 50, UpgradeProgress = 2 }, new()] },
-        ["story"] = new StoryProgressGameData { StoryProgressRow = [new() { currentZone = 3, previousZones = [0, 5, 7] }, new()] },
+        ["story"] = new StoryProgressGameData
+        {
+            StoryProgressRow = [new() { currentZone = 3, previousZones = [0, 5, 7] }, new()],
+        },
+        ["row"] = new PlayerProgressData { ID = "a", Coins = 3 },
         ["int"] = -3,
         ["bool"] = true,
         ["float"] = 1.5f,
@@ -36,9 +58,12 @@ public class NrbfTests
 
         AssertSame(value, Formatter("any").Deserialize(new MemoryStream(ours)));
         AssertSame(value, NrbfReader.Read(Serialize(value, "Other, Version=1.2.3.4")));
-        // A list's spare room and change count are the runtime's own affair.
-        if (value is not StoryProgressGameData)
-            Assert.Equal(Serialize(value, "ParcelLane.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null"), ours);
+        // The binder does not reach an array's type, so for a table the formatter names a second library.
+        if (!value.GetType().Name.EndsWith("GameData"))
+            Assert.Equal(
+                Serialize(value, "ParcelLane.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null"),
+                ours
+            );
     }
 
     [Fact]
@@ -50,15 +75,26 @@ public class NrbfTests
     }
 
     [Theory]
-    [InlineData("progress", "ID Coins CurrentLevel Diamonds Avatar Tutorial Privacy RateUs LastLevel Ride RaceModeIndex RaceModeScore RacesWon RaceRoundsPlayed")]
-    [InlineData("various", "Shadows Sound presentLevel currentLevel zone selectedProgressType selectedProgressLevel noHaptic adaptiveDifficulty")]
+    [InlineData(
+        "progress",
+        "ID Coins CurrentLevel Diamonds Avatar Tutorial Privacy RateUs LastLevel Ride RaceModeIndex RaceModeScore RacesWon RaceRoundsPlayed"
+    )]
+    [InlineData(
+        "various",
+        "Shadows Sound presentLevel currentLevel zone selectedProgressType selectedProgressLevel noHaptic adaptiveDifficulty"
+    )]
     [InlineData("vehicles", "ID DriverId Category DriverValue Progress Active Sublevel World")]
     [InlineData("warehouse", "ID ProductId Category ProductValue Progress Active Level TotalUpgrades UpgradeProgress")]
+    [InlineData("drivers", "DriversData[]")]
     [InlineData("story", "currentZone previousZones")]
     public void StoredMembersKeepTheirNamesAndOrder(string name, string members)
     {
         var lengthPrefixed = string.Concat(members.Split(' ').Select(member => (char)member.Length + member));
-        Assert.Contains(lengthPrefixed, System.Text.Encoding.Latin1.GetString(NrbfWriter.Write(Samples[name])), StringComparison.Ordinal);
+        Assert.Contains(
+            lengthPrefixed,
+            System.Text.Encoding.Latin1.GetString(NrbfWriter.Write(Samples[name])),
+            StringComparison.Ordinal
+        );
     }
 
     [Fact]
@@ -70,12 +106,18 @@ public class NrbfTests
             new VehiclesGameData { VehiclesRow = new VehiclesData[2] },
             new StoryProgressData { previousZones = [.. Enumerable.Range(0, 20_000)] },
         ];
-        Assert.All(refused, value => Assert.Throws<SerializationException>(() => NrbfReader.Read(Serialize(value, "Game"))));
+        Assert.All(
+            refused,
+            value => Assert.Throws<SerializationException>(() => NrbfReader.Read(Serialize(value, "Game")))
+        );
     }
 
     [Fact]
     public void AnyDamageIsReadOrReportedInTheOneWay() =>
-        Gen.Select(Gen.Int[0, Samples.Count - 1].Select(Samples.Values.ElementAt), Gen.Select(Gen.Int[0, 999], Gen.Byte).Array[1, 4])
+        Gen.Select(
+                Gen.Int[0, Samples.Count - 1].Select(Samples.Values.ElementAt),
+                Gen.Select(Gen.Int[0, 999], Gen.Byte).Array[1, 4]
+            )
             .Sample(
                 (value, changes) =>
                 {
@@ -112,7 +154,8 @@ public class NrbfTests
             (assemblyName, typeName) = type.Assembly == Ours.Assembly ? (library, type.Name) : (null, null);
 
         public override Type? BindToType(string assemblyName, string typeName) =>
-            typeName.StartsWith("System.", StringComparison.Ordinal) ? null : Ours.Assembly.GetType($"{Ours.Namespace}.{typeName}", throwOnError: true);
+            typeName.StartsWith("System.", StringComparison.Ordinal)
+                ? null
+                : Ours.Assembly.GetType($"{Ours.Namespace}.{typeName}", throwOnError: true);
     }
 }
-

@@ -44,7 +44,10 @@ public class UtilityTests
 
     [Fact]
     public void RoundingKeepsTheFirstDigit() =>
-        Assert.Equal([-15, 9, 50, 100, 900, 9000, 120_000], new[] { -15, 9, 57, 100, 999, 9999, 123_456 }.Select(value => value.Round()));
+        Assert.Equal(
+            [-15, 9, 50, 100, 900, 9000, 120_000],
+            new[] { -15, 9, 57, 100, 999, 9999, 123_456 }.Select(value => value.Round())
+        );
 
     [Fact]
     public void EveryEaseMapsToTheEnginesCurveOfItsName()

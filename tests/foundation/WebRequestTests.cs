@@ -31,9 +31,15 @@ public sealed class WebRequestTests : IDisposable
 
         RunUntil(game, () => handlers.All(handler => handler.Heard is not null));
 
-        Assert.Equal(["GET|||", "PUT|application/octet-stream||一", "POST|application/json||二", "error 404", "error 0"], handlers.Select(handler => handler.Heard));
+        Assert.Equal(
+            ["GET|||", "PUT|application/octet-stream||一", "POST|application/json||二", "error 404", "error 0"],
+            handlers.Select(handler => handler.Heard)
+        );
         Assert.All(handlers, handler => Assert.Equal(Environment.CurrentManagedThreadId, handler.Thread));
-        Assert.Contains(game.Lines, line => line.StartsWith($"vantor web request with url : {address}missing 404\nFailed"));
+        Assert.Contains(
+            game.Lines,
+            line => line.StartsWith($"vantor web request with url : {address}missing 404\nFailed")
+        );
     }
 
     [Theory]
@@ -51,7 +57,10 @@ public sealed class WebRequestTests : IDisposable
     public void TheChatHookPostsARecordAsJson()
     {
         using var game = new Sandbox();
-        Assert.Equal("""POST|application/json||{"text":"hi"}""", Answer(game, ChatWebHook.Post(address, new { text = "hi" })));
+        Assert.Equal(
+            """POST|application/json||{"text":"hi"}""",
+            Answer(game, ChatWebHook.Post(address, new { text = "hi" }))
+        );
     }
 
     private static string Answer(Sandbox game, Task<WebExchange> request)
@@ -61,7 +70,16 @@ public sealed class WebRequestTests : IDisposable
     }
 
     private static void RunUntil(Sandbox game, Func<bool> done) =>
-        Assert.True(SpinWait.SpinUntil(() => { game.Step(); return done(); }, TimeSpan.FromSeconds(20)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.Step();
+                    return done();
+                },
+                TimeSpan.FromSeconds(20)
+            )
+        );
 
     private static string FreeAddress()
     {

@@ -20,6 +20,9 @@ public class HostDevice
 
     public bool Reachable { get; set; } = true;
 
+    /// <summary>Pictures shown so far; a slow display shows fewer than there are steps.</summary>
+    public long FramesShown { get; set; }
+
     /// <summary>Carries the game's web requests.</summary>
     public HttpClient Web => field ??= new HttpClient();
 

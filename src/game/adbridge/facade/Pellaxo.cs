@@ -48,7 +48,7 @@ public static partial class Pellaxo
 
     /// <summary>The remote tuning of that type. This edition has none, so it is always the defaults.</summary>
     public static T GetItemOrDefault<T>()
-        where T : new() => new();
+        where T : new() => TuningStore.GetItemOrDefault<T>();
 
     public static bool IsIAPEnabled() => true;
 

@@ -20,8 +20,8 @@ public sealed class RemoteConfigsLoader : Component
 
     public void InitializeABTest()
     {
-        ABTestRemoteConfig = TuningStore.GetItemOrDefault<ABTestRemoteConfig>();
-        ZoneDifficulty = TuningStore.GetItemOrDefault<ZoneDifficultyConfig>();
+        ABTestRemoteConfig = Pellaxo.GetItemOrDefault<ABTestRemoteConfig>();
+        ZoneDifficulty = Pellaxo.GetItemOrDefault<ZoneDifficultyConfig>();
         ABTestRemoteConfig.StoryArcLite = true;
         ABTestRemoteConfig.StoryArc = true;
         // What was asked for from outside holds even over the two that are forced.
@@ -36,7 +36,7 @@ public sealed class RemoteConfigsLoader : Component
             return;
         }
         _instance = this;
-        ABTestRemoteConfig = TuningStore.GetItemOrDefault<ABTestRemoteConfig>();
+        ABTestRemoteConfig = Pellaxo.GetItemOrDefault<ABTestRemoteConfig>();
         Node.KeepAcrossScenes();
     }
 }
