@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace ParcelLane.Tests.Desktop;
+
+public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const int Shrink = 4;
+
+    private static readonly Color Red = Color.Hex(0xFF0000);
+    private static readonly Mesh Cube = MeshBuilder.Make(mesh =>
+        mesh.Box(2f, 2f, 2f, Palette.White).Painted(_ => Color.White).Tintable()
+    );
+
+    private readonly Sandbox sandbox = new();
+    private readonly Snapshots snapshots;
+
+    public RendererTests(VirtualDisplay display)
+    {
+        display.Enter();
+        snapshots = new Snapshots(Screen.Width / Shrink, Screen.Height / Shrink);
+    }
+
+    public void Dispose()
+    {
+        snapshots.Dispose();
+        sandbox.Dispose();
+    }
+
+    [Fact]
+    public void Things_are_drawn_where_the_camera_says_with_their_shadows_and_the_unseen_are_culled()
+    {
+        Stage.Atmosphere = new Atmosphere { SunDirection = new Vector3(1f, -1f, 0f).Normalized };
+        var camera = new Node().At(0f, 30f, -20f).Turned(56f, 0f, 0f).Spawn().Add(new Camera());
+        new Node().At(0f, -1f, 0f).Scaled(40f, 1f, 40f).With(new MeshView(Cube) { CastsShadow = false }).Spawn();
+        new Node().At(3f, 3f, 4f).Scaled(-1f, 1f, 1f).With(new MeshView(Cube) { Tint = Red }).Spawn();
+        new Node().At(-20f, 16f, -6f).With(new MeshView(Cube)).Spawn();
+
+        using var picture = snapshots.Take();
+        SKColor Seen(float x, float y, float z) => At(picture, camera.WorldToScreen(new Vector3(x, y, z)).XY);
+
+        Assert.Equal(SKColors.Red, Seen(3f, 4f, 4f));
+        Assert.InRange(Seen(-3f, 0f, 4f).Red, 245, 255);
+        Assert.InRange(Seen(6.5f, 0f, 4f).Red, 120, 190);
+        Assert.InRange(Seen(-4f, 0f, -6f).Red, 120, 190);
+        Assert.Equal(new FrameCost(2 * Cube.TriangleCount, 2), snapshots.Cost);
+    }
+
+    [Theory]
+    [InlineData(CanvasSpace.World, false)]
+    [InlineData(CanvasSpace.WorldOnTop, true)]
+    public void A_wall_hides_a_world_canvas_unless_it_is_on_top(CanvasSpace space, bool shown)
+    {
+        new Node().With(new Camera()).Spawn();
+        new Node().At(0f, 0f, 10f).With(new MeshView(Cube)).Spawn();
+        new Node().At(0f, 0f, 20f).Sized(12f, 2f).With(new Canvas { Space = space }, new Image { Color = Red }).Spawn();
+
+        using var picture = snapshots.Take();
+
+        Assert.Equal(shown, At(picture, Screen.Center) == SKColors.Red);
+        Assert.Equal(SKColors.Red, At(picture, Screen.Center + new Vector2(400f, 0f)));
+    }
+
+    [Theory]
+    [InlineData(FillMode.None, true, true, true)]
+    [InlineData(FillMode.LeftToRight, true, false, false)]
+    [InlineData(FillMode.BottomToTop, false, false, true)]
+    [InlineData(FillMode.ClockwiseFromTop, false, true, false)]
+    public void A_sliced_image_is_filled_and_masked(FillMode mode, bool topLeft, bool topRight, bool bottomRight)
+    {
+        var canvas = Canvas.OnScreen("Canvas", 0);
+        var mask = canvas.Child("Mask").Sized(600f, 800f).With(new Mask());
+        mask.Child("Image")
+            .Sized(800f, 800f)
+            .With(
+                new Image(Frames.Rounded(40f))
+                {
+                    Color = Red,
+                    FillMode = mode,
+                    Fill = 0.3f,
+                }
+            );
+        canvas.Spawn();
+
+        using var picture = snapshots.Take();
+        bool Painted(float x, float y) => At(picture, Screen.Center + new Vector2(x, y)) == SKColors.Red;
+
+        Assert.Equal(
+            (topLeft, topRight, bottomRight),
+            (Painted(-250f, 250f), Painted(250f, 250f), Painted(250f, -250f))
+        );
+        Assert.False(Painted(-350f, 250f));
+    }
+
+    [Fact]
+    public void Labels_and_model_pictures_fill_their_rectangles_without_leaving_them()
+    {
+        var model = new ModelSprite(
+            "Cube",
+            () =>
+            {
+                var root = new Node().With(new MeshView(Cube) { Tint = Red });
+                root.Child("Spare").At(50f, 0f, 0f).With(new MeshView(Cube)).Hidden();
+                return root;
+            }
+        );
+        foreach (
+            var graphic in new Graphic[]
+            {
+                new Label("包裹快跑") { FontSize = 300f, Color = Red },
+                new Image(model),
+            }
+        )
+        {
+            var canvas = Canvas.OnScreen("Canvas", 0);
+            var area = canvas.Child("Graphic").Placed(100f, 400f).Sized(400f, 400f).With(graphic).Ui.WorldBounds;
+            canvas.Spawn();
+
+            using var picture = snapshots.Take();
+            var ink = Enumerable
+                .Range(0, picture.Width * picture.Height)
+                .Select(i => new Vector2(i % picture.Width, i / picture.Width) * Shrink)
+                .Where(point => At(picture, point) is { Red: > 100, Blue: < 40 })
+                .ToList();
+
+            Assert.All(ink, point => Assert.True(area.Contains(point)));
+            Assert.InRange(ink.Max(point => point.X) - ink.Min(point => point.X), 350f, 400f);
+            canvas.Active = false;
+        }
+    }
+
+    private static SKColor At(SKBitmap picture, Vector2 point) =>
+        picture.GetPixel((int)point.X / Shrink, picture.Height - 1 - (int)point.Y / Shrink);
+}
