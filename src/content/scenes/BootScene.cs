@@ -5,6 +5,8 @@ public static class BootScene
 {
     public static IEnumerable<Node> Build(LaunchOptions options)
     {
+        yield return LoadingScreen.Build();
+        yield return new Node(nameof(PellaxoBehaviour)).With(new PellaxoBehaviour());
         yield return Keepers.Switches();
         yield return Keepers.Progress();
         yield return Keepers.Vehicles();

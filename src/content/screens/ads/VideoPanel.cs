@@ -9,7 +9,7 @@ public static class VideoPanel
     {
         var panel = Canvas.OnScreen(StandInVideo.PanelName, SortOrders.Video);
         panel.Scrim(alpha: 0.88f);
-        var dialog = panel.Dialog("奖励派送中", 960f, 1380f, Palette.Orange);
+        var dialog = panel.Dialog(Localization.GetTranslation("Video.Title"), 960f, 1380f, Palette.Orange);
 
         var film = dialog
             .Panel("Film", 884f, 1010f, Palette.Ink, 20f)
@@ -24,7 +24,7 @@ public static class VideoPanel
 
         var bar = dialog.Bar("Progress", 760f, 56f, Palette.Lime).Placed(-40f, -505f);
         bar.Node.Picture(Icons.Gift, 140f).Placed(20f, 8f, Anchor.Right).Node.Pulsing();
-        dialog.Caption("看完即可领取奖励，提前关闭则没有奖励", 42f, 860f).Placed(0f, -608f);
+        dialog.Caption(Localization.GetTranslation("Video.Hint"), 42f, 860f).Placed(0f, -608f);
 
         return panel.With(
             new StandInVideo

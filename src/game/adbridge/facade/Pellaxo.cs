@@ -46,7 +46,7 @@ public static partial class Pellaxo
     public static void UnSubscribeOnInitFinishedEvent(Action onInitFinished) =>
         PellaxoBehaviour.Unsubscribe(onInitFinished);
 
-    /// <summary>The remote tuning of that type. This edition has none, so it is always the defaults.</summary>
+    /// <summary>The tuning of that type: its defaults, and over them what was chosen at launch.</summary>
     public static T GetItemOrDefault<T>()
         where T : new() => TuningStore.GetItemOrDefault<T>();
 
