@@ -16,6 +16,7 @@ public static class ParcelLaneApp
     {
         FoundationResources.Add(resources);
         AdResources.Add(resources, options);
+        People.Add(resources);
     }
 
     private static void StartUp(LaunchOptions options)

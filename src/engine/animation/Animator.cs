@@ -25,10 +25,11 @@ public sealed class Animator(AnimationSet set) : Component
     /// <summary>Starts again from the first state whenever it is enabled, as a panel that pops up should.</summary>
     public bool RestartOnEnable { get; init; }
 
-    /// <summary>Where in its clip the first state starts, so that a crowd does not move as one.</summary>
+    /// <summary>Where the first state and every looping one start in their clips, so that a crowd does not move as one.</summary>
     public float Phase
     {
-        init => eventsRaisedTo = time = value;
+        get;
+        set => eventsRaisedTo = time = field = value;
     }
 
     /// <summary>Latches until it can be followed. An unknown name is a fault.</summary>
@@ -129,6 +130,8 @@ public sealed class Animator(AnimationSet set) : Component
 
     private void Bind(Clip next)
     {
+        if (clip is null && next.Loops && Phase > 0f)
+            eventsRaisedTo = time = Phase;
         (clip, fade, cut, holding) = (next, cut ? 1f : 0f, false, false);
         foreach (var channel in channels.Values)
             channel.FadeTo(null);

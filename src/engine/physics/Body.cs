@@ -14,6 +14,9 @@ public sealed class Body : Component
     private Vector3 pendingPush;
     private int shownVersion;
 
+    // In the node's space. The solver turns a body about its position, and a limb's node is at the joint.
+    private Vector3 massCenter;
+
     public float Mass { get; init; } = 1f;
     public bool UseGravity { get; set; } = true;
     public float Friction { get; init; } = 0.6f;
@@ -63,13 +66,14 @@ public sealed class Body : Component
     internal void Enter(Jitter2.World solver)
     {
         var body = Simulated = solver.CreateRigidBody();
-        (body.Position, body.Orientation, body.Tag) = (Node.Position, Node.Rotation, this);
-        foreach (
-            var collider in Node
-                .Components.OfType<Collider>()
-                .Where(collider => collider is { Enabled: true, IsTrigger: false })
-        )
-            body.AddShape(collider.MakeShape());
+        var shapes = Node
+            .Components.OfType<Collider>()
+            .Where(collider => collider is { Enabled: true, IsTrigger: false })
+            .ToArray();
+        massCenter = shapes.Aggregate(Vector3.Zero, (sum, collider) => sum + collider.Center / shapes.Length);
+        (body.Position, body.Orientation, body.Tag) = (Node.ToWorld(massCenter), Node.Rotation, this);
+        foreach (var collider in shapes)
+            body.AddShape(collider.MakeShape(massCenter));
         body.SetMassInertia(Mass);
         (body.Friction, body.Restitution, body.EnableCcd) = (Friction, Bounciness, true);
         shownVersion = Node.PoseVersion;
@@ -112,8 +116,11 @@ public sealed class Body : Component
         var body = Simulated!;
 
         // The game may move a loose body, or its parent, by the transform.
-        if (shownVersion != Node.PoseVersion && Vector3.DistanceSquared(Node.Position, body.Position) > 1e-6f)
-            (body.Position, body.Orientation) = (Node.Position, Node.Rotation);
+        if (
+            shownVersion != Node.PoseVersion
+            && Vector3.DistanceSquared(Node.ToWorld(massCenter), body.Position) > 1e-6f
+        )
+            (body.Position, body.Orientation) = (Node.ToWorld(massCenter), Node.Rotation);
         if (velocity != (Vector3)body.Velocity)
             body.Velocity = velocity;
         if (spin != (Vector3)body.AngularVelocity)
@@ -125,7 +132,8 @@ public sealed class Body : Component
     internal void AfterStep()
     {
         var body = Simulated!;
-        (Node.Position, Node.Rotation) = (body.Position, body.Orientation);
+        Node.Rotation = body.Orientation;
+        Node.Position = (Vector3)body.Position - (massCenter * Node.Scale).Rotated(body.Orientation);
         (velocity, spin, shownVersion) = (body.Velocity, body.AngularVelocity, Node.PoseVersion);
     }
 

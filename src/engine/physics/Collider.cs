@@ -107,8 +107,8 @@ public sealed class Collider : Component
         );
     }
 
-    /// <summary>The solver's shape, relative to the node's position and rotation.</summary>
-    internal RigidBodyShape MakeShape()
+    /// <summary>The solver's shape, relative to a point in the node's space.</summary>
+    internal RigidBodyShape MakeShape(Vector3 origin = default)
     {
         Place();
         var radius = MathF.Max(volume.Radius, 0.01f);
@@ -116,7 +116,7 @@ public sealed class Collider : Component
             Shape == ColliderShape.Box ? new BoxShape(Vector3.Max(volume.Half * 2f, new Vector3(0.01f)))
             : volume.Half.Y > 0f ? new CapsuleShape(radius, volume.Half.Y * 2f)
             : new SphereShape(radius);
-        return Center == Vector3.Zero ? shape : new TransformedShape(shape, (JVector)(Center * Node.Scale));
+        return Center == origin ? shape : new TransformedShape(shape, (JVector)((Center - origin) * Node.Scale));
     }
 
     protected override void OnEnable() => Physics.Add(this);
