@@ -44,7 +44,7 @@ public abstract class SceneSingleton<T> : Component
 }
 
 // Outside the generic class, where a restart can reset it.
-file static class SceneSingletons
+internal static class SceneSingletons
 {
     public static ConcurrentDictionary<Type, Component> ByType => field ??= [];
 }
