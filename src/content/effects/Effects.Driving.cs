@@ -52,6 +52,7 @@ public static partial class Effects
     public static Particles FeverFlames() =>
         new(Bits.Flame)
         {
+            Floor = 0.35f,
             Speed = (0.8f, 2.6f),
             Scatter = 0.9f,
             Area = new(0.22f, 0.1f, 0.1f),
@@ -120,9 +121,11 @@ public static partial class Effects
             .Part(
                 "Beams",
                 m =>
-                    m.Loft([.. new[] { 0f, 1f, 5f, 11f }.Select(BeamRow)], Color.White, closed: false)
+                    m.Loft([.. new[] { 0f, 1f, 4f, 7f, 11f }.Select(BeamRow)], Color.White, closed: false)
                         .Painted(point =>
-                            Yellow.Lighter(0.5f).Top.WithAlpha(point.Y > 0.2f ? 0.7f * (1f - point.Z / 12f) : 0f)
+                            Yellow
+                                .Lighter(0.5f)
+                                .Top.WithAlpha(point.Y > 0.2f ? 0.9f * MathF.Pow(1f - point.Z / 12.2f, 2f) : 0f)
                         )
                         .Turned(0f, 5f, 0f)
                         .At(0.3f, 0f, 1f)
@@ -154,12 +157,12 @@ public static partial class Effects
                 "Skin",
                 m =>
                 {
-                    m.Dome(ShieldRadius, Color.White, sides: 32)
+                    m.Sphere(ShieldRadius, Color.White, sides: 32)
                         .Turned(90f, 0f, 0f)
                         .Painted(point =>
                         {
                             var rim = MathF.Pow(point.XY.Length() / ShieldRadius, 5f);
-                            return Water.Top.LerpTo(Ice.Top, rim * rim * 0.7f).WithAlpha(0.07f + 0.5f * rim);
+                            return Water.Top.LerpTo(Ice.Top, rim * rim * 0.7f).WithAlpha(0.12f + 0.6f * rim);
                         });
                     m.Tube(
                         [
@@ -175,7 +178,7 @@ public static partial class Effects
                     );
                 }
             )
-            .Drawn(Bits.Veil)
+            .Drawn(new Material { Blend = Blend.Alpha, Unlit = true })
             .With(new Billboard());
         shield
             .Child("Glints")

@@ -9,12 +9,16 @@ public static partial class Effects
     private static readonly Curve Vanish = Curve.Through((0f, 1f), (0.3f, 0.9f), (1f, 0f));
     private static readonly Curve Billow = Curve.Through((0f, 0.45f), (0.22f, 1f), (1f, 0f));
 
+    // Drawn some way towards the camera, so that the ground does not cut them off.
+    private static readonly Mesh FlashDisc = MeshBuilder.Make(m => m.Add(Bits.Glow).At(0f, 0f, -0.45f));
+    private static readonly Mesh WaveDisc = MeshBuilder.Make(m => m.Add(Bits.Ring).At(0f, 0f, -0.5f));
+
     public static readonly Template MoneyBurst = Burst(
         "MoneyBurst",
         2f,
         () =>
             [
-                Flash(Lime.Top, 4f),
+                Flash(Cream.Top, 3f),
                 new(Bits.Bill)
                 {
                     Burst = 16,
@@ -165,8 +169,8 @@ public static partial class Effects
         1.2f,
         () =>
             [
-                Flash(Orange.Top, 6f),
-                Shockwave(Color.White, 6f),
+                Flash(Orange.Top, 5f),
+                Shockwave(Color.White, 5f),
                 new(Bits.Star)
                 {
                     Burst = 9,
@@ -216,9 +220,9 @@ public static partial class Effects
     private static Template Burst(string name, float seconds, Func<Particles[]> layers) =>
         new(() => new Node(name).With(layers()).With(new FXControl { waitTime = seconds }).Hidden());
 
-    private static Particles Flash(Color color, float size) => Spreading(Bits.Glow, Bits.Light, color, size * 1.5f);
+    private static Particles Flash(Color color, float size) => Spreading(FlashDisc, Bits.Light, color, size * 1.5f);
 
-    private static Particles Shockwave(Color color, float size) => Spreading(Bits.Ring, Bits.Veil, color, size);
+    private static Particles Shockwave(Color color, float size) => Spreading(WaveDisc, Bits.Veil, color, size);
 
     private static Particles Spreading(Mesh disc, Material material, Color color, float size) =>
         new(disc)

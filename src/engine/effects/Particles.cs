@@ -35,6 +35,9 @@ public sealed class Particles(Mesh mesh) : Effect
     /// <summary>Half the size of the space in which they are born.</summary>
     public Vector3 Area { get; init; }
 
+    /// <summary>None is born below this height, even while its node dips into the ground. Not for attached ones.</summary>
+    public float Floor { get; init; } = float.NegativeInfinity;
+
     public float Gravity { get; init; }
 
     /// <summary>The share of its speed that a particle loses in a second.</summary>
@@ -127,6 +130,7 @@ public sealed class Particles(Mesh mesh) : Effect
         if (alive.Count >= MostAlive)
             return;
         var (dice, scale) = (EffectChance, ScalesWithNode ? Node.Scale.X : 1f);
+        origin.Y = MathF.Max(origin.Y, Floor);
         var heading = (Direction.Normalized + dice.InsideSphere.Normalized * Scatter).Normalized.Rotated(Node.Rotation);
         alive.Add(
             new Particle

@@ -1,0 +1,54 @@
+namespace ParcelLane.Tests.Content;
+
+public sealed class BubblesTests : IDisposable
+{
+    private readonly Sandbox sandbox = new();
+    private readonly Node customer;
+
+    public BubblesTests()
+    {
+        PoolRig.Build(new Node("Canvas").Spawn(), [new Template(() => new Node("Box"))]).Spawn();
+        customer = new Node("Customer").At(2f, 0f, 9f).Spawn();
+        sandbox.Step();
+    }
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Theory]
+    [InlineData(false, 9f)]
+    [InlineData(true, 20f)]
+    public void An_emoji_stays_or_follows_and_is_gone_after_two_seconds(bool follow, float z)
+    {
+        var bubble = UI_Emoji_ObjectPool.current.Show(Emoji.Unhappy[1], customer, follow ? customer : null)!;
+        customer.At(2f, 0f, 20f);
+        sandbox.Run(1.9f);
+        Assert.True(bubble.Active);
+        Assert.Equal(new Vector3(2f, 3f, z), bubble.Position);
+        Assert.Same(Emoji.Unhappy[1], Bubble.Emoji(bubble).Sprite);
+
+        sandbox.Run(0.2f);
+        Assert.False(bubble.Active);
+    }
+
+    [Fact]
+    public void An_ended_bubble_returns_to_its_pool_and_a_late_end_does_not_reach_its_next_user()
+    {
+        var bubble = UI_Timer_ObjectPool.current.ShowOver(customer)!;
+        bubble.Get<Animator>().SetTrigger(Bubble.End);
+        sandbox.Run(0.5f);
+        bubble.Get<Animator>().SetTrigger(Bubble.End);
+
+        Assert.Same(bubble, UI_Timer_ObjectPool.current.ShowOver(customer));
+        sandbox.Run(1f);
+        Assert.True(bubble.Active && bubble[0].LocalScale.X > 0.3f);
+    }
+
+    [Fact]
+    public void The_templates_keep_their_parts_where_the_game_looks_for_them()
+    {
+        Assert.Equal("0", Bubble.Count(Bubbles.BoxCount.Build()).Text);
+        Assert.Equal(FillMode.ClockwiseFromTop, Bubble.TimeLeft(Bubbles.Timer.Build()).FillMode);
+        Assert.NotNull(Bubble.TimeLeft(Bubbles.Reward.Build()).Node[0].TryGet<Label>());
+        Assert.Same(Emoji.Alert, Bubble.Emoji(UI_Emoji_ObjectPool.current.ShowAlert(customer)!).Sprite);
+    }
+}
