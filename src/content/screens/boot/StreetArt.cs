@@ -13,10 +13,10 @@ public static class StreetArt
     public static readonly Sprite Backdrop = new VectorSprite(
         "Backdrop",
         Screen.Size,
-        Fill(Rect(0, 0, 1080, 1210), new Swatch(Blue.Middle, Ice.Top)),
+        Fill(Rect(0, 0, 1080, 1210), new Swatch(Blue.Top, Sky.Lighter(0.5f).Top)),
         Fill(Rect(0, 1200, 1080, 60), Silver),
-        Fill(Rect(0, 1254, 1080, 300), new Swatch(Charcoal.Bottom, Slate.Top)),
-        Fill(Rect(0, 1274, 1080, 8) + Rect(0, 1520, 1080, 8), Yellow),
+        Fill(Rect(0, 1254, 1080, 300), new Swatch(Slate.Bottom, Steel.Bottom)),
+        Fill(Rect(0, 1274, 1080, 8) + Rect(0, 1520, 1080, 8), Yellow.Top),
         Fill(Rect(0, 1570, 1080, 350), new Swatch(Grass.Top, Green.Bottom)),
         Fill(Rect(0, 1570, 1080, 22), Pine.WithAlpha(0.5f)),
         Fill(Rect(0, 1546, 1080, 32), White)

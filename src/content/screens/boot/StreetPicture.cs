@@ -14,7 +14,7 @@ public static class StreetPicture
     {
         var picture = parent.Child("Street").Sized(Screen.Width, Screen.Height);
         picture.Picture(StreetArt.Backdrop, Screen.Width, Screen.Height);
-        picture.Sunburst(2100f, Color.White.WithAlpha(0.5f)).Placed(0f, 520f);
+        picture.Sunburst(1560f, Color.White.WithAlpha(0.6f)).Placed(0f, 520f);
         AddStrip(picture, StreetArt.Clouds, 330f, 40f);
         AddStrip(picture, StreetArt.Skyline, Kerb, 18f);
         AddStrip(picture, StreetArt.Houses, Kerb, 4.5f);

@@ -15,7 +15,7 @@ public abstract class SingletonMB<T> : Component
 }
 
 // Apart from the generic class, whose statics a restart could not reach.
-file static class Singletons
+internal static class Singletons
 {
     private static readonly Lock Gate = new();
 
