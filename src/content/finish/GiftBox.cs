@@ -18,7 +18,7 @@ internal static class GiftBox
         body.Part("Lid", m => Lid(m, paper), paper).At(0f, 1f, 0f);
         for (var i = 0; i < Sides; i++)
             body.Child("Hinge").Turned(0f, 90f * i, 0f).Part($"Side{i}", m => Side(m, paper), paper).At(0f, 0.03f, 0.5f);
-        gift.Child("Confetti").At(0f, 1f, 0f).With(Celebration.Confetti(26, 9f)).Hidden();
+        gift.Child(Effects.Sparkle.Build()).At(0f, 1f, 0f);
         return gift.Add(new Animator(Opening) { Enabled = false });
     }
 
@@ -33,7 +33,7 @@ internal static class GiftBox
             .Move("Lid", t => new Vector3(0.8f, 4.5f, 0.8f) * Easing.OutQuad.Apply(Flight(t)))
             .Turn("Lid", t => new Vector3(200f, 0f, -120f) * Flight(t))
             .Scale("Lid", t => new Vector3(1f - MathF.Pow(Flight(t), 3f)))
-            .On(BurstAt, gift => gift.Find("Confetti")!.Active = true);
+            .On(BurstAt, gift => gift.Find("Sparkle")!.Active = true);
         for (var i = 0; i < Sides; i++)
             clip.Turn($"Side{i}", t => new Vector3(86f * Easing.OutBounce.Apply(Flight(t)), 0f, 0f));
         return clip;

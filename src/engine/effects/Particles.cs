@@ -20,6 +20,9 @@ public sealed class Particles(Mesh mesh) : Effect
     /// <summary>Thrown at once by every <see cref="Play"/>.</summary>
     public int Burst { get; init; }
 
+    /// <summary>How fast their time runs.</summary>
+    public float SimulationSpeed { get; set; } = 1f;
+
     public float RatePerSecond { get; set; }
     public float RatePerDistance { get; set; }
     public (float Min, float Max) Lifetime { get; init; } = (0.6f, 1f);
@@ -90,7 +93,7 @@ public sealed class Particles(Mesh mesh) : Effect
 
     internal override void Advance()
     {
-        var delta = Time.Delta;
+        var delta = Time.Delta * SimulationSpeed;
         foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
         {
             particle.Age += delta;
