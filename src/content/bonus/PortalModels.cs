@@ -27,7 +27,9 @@ internal static class PortalModels
                 [
                     .. Enumerable
                         .Range(1, 10)
-                        .Select(i => new Vector3(Maths.Cos(22f * i), Maths.Sin(22f * i), 0f) * (Radius - 0.45f) * i / 10f),
+                        .Select(i =>
+                            new Vector3(Maths.Cos(22f * i), Maths.Sin(22f * i), 0f) * (Radius - 0.45f) * i / 10f
+                        ),
                 ],
                 0.03f,
                 Lime.Top,

@@ -13,7 +13,7 @@ internal static class FinishScenery
     public const float LandingReach = 3.2f;
 
     private const float FirstTop = 0.88f;
-    private const float FirstEdge = 17.4f;
+    private const float FirstEdge = 19.3f;
     private const float WallX = StairWidth / 2f + 0.22f;
     private const float ArchRadius = 6.6f;
 
@@ -27,14 +27,20 @@ internal static class FinishScenery
     {
         const int Segments = 11;
         static Vector3 Along(float t) =>
-            new(ArchRadius * Maths.Cos(180f * t), 0.9f + 6.6f * MathF.Pow(MathF.Abs(Maths.Sin(180f * t)), 0.7f), 0f);
+            new(ArchRadius * Maths.Cos(180f * t), 0.9f + 8.4f * MathF.Pow(MathF.Abs(Maths.Sin(180f * t)), 0.7f), 0f);
 
         for (var i = 0; i < Segments; i++)
-            m.Tube([.. Enumerable.Range(0, 4).Select(n => Along((i + n / 3f) / Segments))], 0.68f, i % 2 == 0 ? Red : White, 10).Glossy(0.4f);
+            m.Tube(
+                    [.. Enumerable.Range(0, 4).Select(n => Along((i + n / 3f) / Segments))],
+                    0.68f,
+                    i % 2 == 0 ? Red : White,
+                    10
+                )
+                .Glossy(0.4f);
         m.Cylinder(1f, 1f, Yellow).On(ArchRadius, 0f, 0f).Mirrored();
-        m.Box(6f, 1.9f, 1.6f, Yellow).At(0f, 7.4f, 0f);
-        Chequer(10, 2, 0.56f, (x, y, swatch) => m.Box(0.56f, 0.56f, 1.66f, swatch, 0f).At(x, 7.4f + y, 0f));
-        m.Extrusion(Outlines.Star(0.95f, 0.48f), 0.36f, Gold).Glossy().At(0f, 9.1f, 0f);
+        m.Box(6f, 1.9f, 1.6f, Yellow).At(0f, 9.3f, 0f);
+        Chequer(10, 2, 0.56f, (x, y, swatch) => m.Box(0.56f, 0.56f, 1.66f, swatch, 0f).At(x, 9.3f + y, 0f));
+        m.Extrusion(Outlines.Star(0.95f, 0.48f), 0.36f, Gold).Glossy().At(0f, 11f, 0f);
     }
 
     public static void Markings(MeshBuilder m)
@@ -58,7 +64,11 @@ internal static class FinishScenery
         var (foot, head) = (Edge(0), Edge(steps));
         m.Group(() =>
             {
-                m.SideView([(foot.Z - 0.6f, 0f), (head.Z, 0f), (head.Z, head.Y - 0.2f), (foot.Z - 0.6f, foot.Y - 0.3f)], 0.44f, cloth)
+                m.SideView(
+                        [(foot.Z - 0.6f, 0f), (head.Z, 0f), (head.Z, head.Y - 0.2f), (foot.Z - 0.6f, foot.Y - 0.3f)],
+                        0.44f,
+                        cloth
+                    )
                     .At(WallX, 0f, 0f);
                 m.Rod(new(WallX, foot.Y - 0.25f, foot.Z - 0.6f), new(WallX, head.Y - 0.15f, head.Z), 0.28f, White, 8);
                 m.Sphere(0.45f, Gold).Glossy().At(WallX, foot.Y - 0.2f, foot.Z - 0.6f);
@@ -75,7 +85,10 @@ internal static class FinishScenery
         m.Box(0.7f, edge.Y + 0.2f, 0.8f, White).On(x, 0f, edge.Z).Mirrored();
         m.Sphere(0.3f, Gold, 8).Glossy().At(x, edge.Y + 0.42f, edge.Z).Mirrored();
         if (edge.Y > 3f)
-            m.Extrusion(Outlines.Star(0.85f, 0.42f), 0.16f, Yellow).Turned(0f, 90f, 0f).At(x, edge.Y - 1.3f, edge.Z + 3f).Mirrored();
+            m.Extrusion(Outlines.Star(0.85f, 0.42f), 0.16f, Yellow)
+                .Turned(0f, 90f, 0f)
+                .At(x, edge.Y - 1.3f, edge.Z + 3f)
+                .Mirrored();
 
         // Only on the far side, where they never stand between the finish camera and the boxes.
         m.Cylinder(0.07f, 3.2f, White, 6).On(-x, edge.Y, edge.Z);
@@ -100,6 +113,10 @@ internal static class FinishScenery
     {
         for (var column = 0; column < columns; column++)
         for (var row = 0; row < rows; row++)
-            square((column - (columns - 1) / 2f) * size, (row - (rows - 1) / 2f) * size, (column + row) % 2 == 0 ? White : Ink);
+            square(
+                (column - (columns - 1) / 2f) * size,
+                (row - (rows - 1) / 2f) * size,
+                (column + row) % 2 == 0 ? White : Ink
+            );
     }
 }

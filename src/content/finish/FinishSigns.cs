@@ -19,7 +19,10 @@ public static class FinishSigns
         var sign = new Node("FinishBonus").Scaled(0.03f).With(new Canvas { Space = CanvasSpace.WorldOnTop });
         var face = sign.Child("Face").At(0f, 105f, 0f).Turned(34f, -45f, 0f).PoppingIn();
         face.Sunburst(210f);
-        face.Picture(Frames.Raised(Palette.Green, 16f), 110f, 51f).Node.Named("Plate").Heading("+$250", 32f, 112f).Placed(0f, 3f);
+        face.Picture(Frames.Raised(Palette.Green, 16f), 110f, 51f)
+            .Node.Named("Plate")
+            .Heading("+$250", 32f, 112f)
+            .Placed(0f, 3f);
         return sign.Hidden();
     }
 }

@@ -17,7 +17,10 @@ internal static class GiftBox
         body.Part("Treasure", Treasure);
         body.Part("Lid", m => Lid(m, paper), paper).At(0f, 1f, 0f);
         for (var i = 0; i < Sides; i++)
-            body.Child("Hinge").Turned(0f, 90f * i, 0f).Part($"Side{i}", m => Side(m, paper), paper).At(0f, 0.03f, 0.5f);
+            body.Child("Hinge")
+                .Turned(0f, 90f * i, 0f)
+                .Part($"Side{i}", m => Side(m, paper), paper)
+                .At(0f, 0.03f, 0.5f);
         gift.Child(Effects.Sparkle.Build()).At(0f, 1f, 0f);
         return gift.Add(new Animator(Opening) { Enabled = false });
     }
@@ -49,7 +52,12 @@ internal static class GiftBox
     {
         m.Box(1.2f, 0.26f, 1.2f, paper.Lighter(0.12f));
         m.Box(0.26f, 0.29f, 1.23f, Yellow).InRing(Sides);
-        m.Torus(0.19f, 0.07f, Yellow, 10, 6).Scaled(1.2f, 1.6f, 0.8f).Turned(90f, 0f, 30f).At(0.22f, 0.3f, 0f).Mirrored().Glossy();
+        m.Torus(0.19f, 0.07f, Yellow, 10, 6)
+            .Scaled(1.2f, 1.6f, 0.8f)
+            .Turned(90f, 0f, 30f)
+            .At(0.22f, 0.3f, 0f)
+            .Mirrored()
+            .Glossy();
         m.Sphere(0.11f, Gold, 8).At(0f, 0.2f, 0f);
     }
 

@@ -59,7 +59,19 @@ internal static class PickupModels
         m.Group(() =>
         {
             m.Cylinder(0.02f, height, White, 4, 0f).On(0f, 0f, 0f);
-            m.Lathe([(0.1f, -0.08f), (0.04f, 0.04f), (0.34f, 0.3f), (0.54f, 0.66f), (0.56f, 0.96f), (0.42f, 1.24f), (0.2f, 1.39f), (0f, 1.42f)], swatch)
+            m.Lathe(
+                    [
+                        (0.1f, -0.08f),
+                        (0.04f, 0.04f),
+                        (0.34f, 0.3f),
+                        (0.54f, 0.66f),
+                        (0.56f, 0.96f),
+                        (0.42f, 1.24f),
+                        (0.2f, 1.39f),
+                        (0f, 1.42f),
+                    ],
+                    swatch
+                )
                 .At(0f, height, 0f)
                 .Glossy(0.9f);
         });
@@ -68,7 +80,8 @@ internal static class PickupModels
     {
         m.Cone(0.3f, 0.16f, 0.3f, Slate, 8).On(0f, 0f, 0f);
         for (var i = 0; i < 4; i++)
-            Balloon(m, Bright[(firstColor + i * 2) % Bright.Count], i == 0 ? 3f : 2f).Turned(i == 0 ? 0f : 15f, 120f * i, 0f);
+            Balloon(m, Bright[(firstColor + i * 2) % Bright.Count], i == 0 ? 3f : 2f)
+                .Turned(i == 0 ? 0f : 15f, 120f * i, 0f);
     }
 
     public static void CashBalloon(MeshBuilder m)
@@ -82,7 +95,13 @@ internal static class PickupModels
     public static void Lorry(MeshBuilder m)
     {
         m.Box(1.7f, 0.3f, 4.1f, Charcoal).At(0f, 0.5f, 0f);
-        m.SideView([(0.55f, 0.55f), (2.15f, 0.55f), (2.15f, 1.25f), (1.75f, 2.05f), (0.55f, 2.05f)], 1.9f, Yellow, 0.12f).Glossy();
+        m.SideView(
+                [(0.55f, 0.55f), (2.15f, 0.55f), (2.15f, 1.25f), (1.75f, 2.05f), (0.55f, 2.05f)],
+                1.9f,
+                Yellow,
+                0.12f
+            )
+            .Glossy();
         m.SideView([(0.8f, 1.3f), (1.95f, 1.3f), (1.65f, 1.87f), (0.8f, 1.87f)], 1.94f, Glass, 0f).Glossy();
         m.Box(1.55f, 0.66f, 0.06f, Glass).Turned(-26.5f, 0f, 0f).At(0f, 1.64f, 1.96f).Glossy();
         m.Box(1.1f, 0.45f, 0.06f, Glass).At(0f, 1.68f, 0.54f).Glossy();
