@@ -19,11 +19,14 @@ internal sealed class DrawList(GL gl)
     private readonly TriangleBuffer effectTriangles = new();
     private Frustum seen,
         shadowed;
-    private Vector3 eye,
-        sunDirection;
+    private Viewpoint viewpoint;
 
     public List<Batch> Casters { get; } = [];
     public List<Batch> Opaque { get; } = [];
+
+    /// <summary>Opaque too, but beyond the shadows, and so much cheaper to shade.</summary>
+    public List<Batch> Distant { get; } = [];
+
     public List<Batch> Blended { get; } = [];
 
     public void Begin(in Viewpoint view)
@@ -31,24 +34,21 @@ internal sealed class DrawList(GL gl)
         meshes.Sweep();
         Casters.Clear();
         Opaque.Clear();
+        Distant.Clear();
         Blended.Clear();
         effectTriangles.Clear();
         (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.ToClip(view)));
-        (eye, sunDirection) = (view.Eye, view.Atmosphere.SunDirection);
+        viewpoint = view;
     }
 
     public void Add(MeshView view)
     {
         var (mesh, material) = (view.Mesh, view.Material ?? Plain);
         var box = mesh.Bounds.Transformed(view.Node.Matrix);
-        var tint = view.Tint * material.Color;
+        var (tint, sun) = (view.Tint * material.Color, viewpoint.Atmosphere.SunDirection);
         var solid = material.Blend == Blend.Opaque;
-        var visible = (solid || tint.A > 0f) && seen.Touches(box);
-        var casts =
-            solid
-            && view.CastsShadow
-            && shadowed.Touches(box, sunDirection)
-            && (visible || seen.Touches(box, sunDirection));
+        var visible = (solid || tint.A > 0f) && seen.Touches(box) && !viewpoint.IsLostInFog(box);
+        var casts = solid && view.CastsShadow && shadowed.Touches(box, sun) && seen.Touches(box, sun);
         if (!(visible || casts) || box.Size == Vector3.Zero)
             return;
 
@@ -56,7 +56,11 @@ internal sealed class DrawList(GL gl)
         if (casts)
             Casters.Add(batch);
         if (visible)
-            Add(batch, solid && !view.CastsShadow ? GroundOrder - box.Max.Y : Vector3.Distance(eye, box.Center));
+            Add(
+                batch,
+                box,
+                solid && !view.CastsShadow ? GroundOrder - box.Max.Y : Vector3.Distance(viewpoint.Eye, box.Center)
+            );
     }
 
     public void Add(Effect effect, Camera camera)
@@ -73,14 +77,15 @@ internal sealed class DrawList(GL gl)
         var (box, material) = (new Bounds(min, max), effect.Material ?? Plain);
 
         // Ribbons lie on the road, under every other blended thing.
-        var distance = effect is Trail or Line ? GroundOrder - max.Y : Vector3.Distance(eye, box.Center);
+        var distance = effect is Trail or Line ? GroundOrder - max.Y : Vector3.Distance(viewpoint.Eye, box.Center);
         if (seen.Touches(box))
-            Add(new Batch(effectMesh, firstIndex, count, Matrix4x4.Identity, material, material.Color), distance);
+            Add(new Batch(effectMesh, firstIndex, count, Matrix4x4.Identity, material, material.Color), box, distance);
     }
 
     public void End()
     {
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Distant.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         if (effectTriangles.Indices.Count > 0)
             effectMesh.Fill(
@@ -90,10 +95,10 @@ internal sealed class DrawList(GL gl)
             );
     }
 
-    private void Add(in Batch batch, float distance)
+    private void Add(in Batch batch, in Bounds box, float distance)
     {
         if (batch.Material.Blend == Blend.Opaque)
-            Opaque.Add(batch with { Order = distance });
+            (viewpoint.IsBeyondShadows(box) ? Distant : Opaque).Add(batch with { Order = distance });
         else
             Blended.Add(batch with { Order = -distance });
     }

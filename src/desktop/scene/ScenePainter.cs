@@ -6,9 +6,12 @@ namespace ParcelLane.Desktop;
 /// <summary>Draws a 3D scene: shadows, solid things, the sky, and then what is blended.</summary>
 internal sealed class ScenePainter(GL gl)
 {
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly DrawList list = new(gl);
     private readonly ShadowMap shadows = new(gl);
     private readonly ShaderProgram opaque = new(gl, "mesh");
+    private readonly ShaderProgram distant = new(gl, "mesh", "DISTANT");
     private readonly ShaderProgram blended = new(gl, "mesh", "BLENDED");
     private readonly ShaderProgram sky = new(gl, "sky");
     private readonly uint noVertices = gl.GenVertexArray();
@@ -39,13 +42,13 @@ internal sealed class ScenePainter(GL gl)
         shadows.Draw(list.Casters, view);
 
         target.Begin(withSky ? view.Atmosphere.Horizon : Color.Clear);
-        var triangles = DrawBatches(opaque, list.Opaque, view);
+        var triangles = DrawBatches(opaque, list.Opaque, view) + DrawBatches(distant, list.Distant, view);
         gl.DepthMask(false);
         if (withSky)
             DrawSky(view);
         gl.Enable(EnableCap.Blend);
         triangles += DrawBatches(blended, list.Blended, view);
-        return new FrameCost(triangles, list.Opaque.Count + list.Blended.Count);
+        return new FrameCost(triangles, list.Opaque.Count + list.Distant.Count + list.Blended.Count);
     }
 
     private int DrawBatches(ShaderProgram shader, List<Batch> batches, in Viewpoint view)
@@ -60,7 +63,7 @@ internal sealed class ScenePainter(GL gl)
         shader.SetRgb("fogColor", view.Atmosphere.Horizon);
         shader.Set("fogRamp", view.FogRamp);
 
-        var triangles = 0;
+        var (triangles, flushed) = (0, 0);
         foreach (ref var batch in CollectionsMarshal.AsSpan(batches))
         {
             var (model, material) = (batch.Model, batch.Material);
@@ -73,6 +76,13 @@ internal sealed class ScenePainter(GL gl)
             shader.Set("additive", material.Blend == Blend.Additive ? 1f : 0f);
             batch.Mesh.Draw(batch.FirstIndex, batch.IndexCount);
             triangles += batch.IndexCount / 3;
+
+            // A software renderer shades what it has been handed on other cores, while this one prepares more.
+            if (triangles - flushed >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                flushed = triangles;
+            }
         }
         return triangles;
     }

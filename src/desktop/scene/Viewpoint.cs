@@ -63,5 +63,16 @@ internal readonly record struct Viewpoint
         return axes.W.AsVector3() + right * (x / right.LengthSquared()) + up * (y / up.LengthSquared());
     }
 
+    public bool IsBeyondShadows(in Bounds box) => NearestDepth(box) * ShadowFade.X + ShadowFade.Y >= 1f;
+
+    /// <summary>Wholly fogged and below the horizon, where the sky has the fog's colour too.</summary>
+    public bool IsLostInFog(in Bounds box) => box.Max.Y <= Eye.Y && NearestDepth(box) * FogRamp.X + FogRamp.Y >= 1f;
+
+    private float NearestDepth(in Bounds box)
+    {
+        var forward = new Vector3(ToClip.M14, ToClip.M24, ToClip.M34);
+        return Vector3.Dot(box.Center - Eye, forward) - Vector3.Dot(box.Size / 2f, Vector3.Abs(forward));
+    }
+
     private static Vector2 Ramp(float start, float end) => new Vector2(1f, -start) / MathF.Max(end - start, 0.01f);
 }

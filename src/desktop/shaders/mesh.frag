@@ -18,8 +18,12 @@ float sunAt(float x, float y)
 
 void main()
 {
+#ifdef DISTANT
+    float light = 1.0;
+#else
     float light = 0.25 * (sunAt(-0.9, -0.4) + sunAt(0.4, -0.9) + sunAt(0.9, 0.4) + sunAt(-0.4, 0.9));
     light = max(light, min(shadowPlace.w * shadowFade.x + shadowFade.y, 1.0));
+#endif
     float fog = clamp(shadowPlace.w * fogRamp.x + fogRamp.y, 0.0, 1.0);
     vec3 color = min(mix(shady, sunny.rgb, light), 1.0);
 #ifdef BLENDED
