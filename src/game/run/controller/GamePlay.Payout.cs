@@ -1,0 +1,93 @@
+namespace ParcelLane.Game;
+
+// Paying for the level and moving the player's progress on.
+public sealed partial class GamePlay
+{
+    private const int LevelsInGroup = 5;
+
+    public Template UIMoneyBill = null!;
+    public Node billFXAnchor = null!;
+
+    private bool payoutShown;
+
+    public bool HasPaid { get; private set; }
+
+    /// <summary>Shows the money flying to the counter, and then pays it. Only the first call does anything.</summary>
+    public IEnumerator<Wait> continueGame(int multiplier)
+    {
+        if (payoutShown)
+            yield break;
+        payoutShown = true;
+        nextLevelButton.Active = false;
+        var amount = multiplier * LevelMoney;
+        yield return Wait.For(BurstBills(canvasGameOver, levelMoneyText.Node));
+        yield return Wait.For(CountUp(0, amount, counted => ShowMoney((long)totalMoneyCount + counted)));
+        yield return Wait.Seconds(0.5f);
+        nextGame();
+    }
+
+    public void nextGame()
+    {
+        if (HasPaid)
+            return;
+        HasPaid = true;
+        AdaptiveControl.current.updateAdaptivity(0.75f);
+        if (!levelCon.race)
+            Saved.Main.Coins += LevelMoney;
+
+        if (SagaController.ReplayedLevel is null)
+            AdvanceLevel();
+        else
+            Saved.SaveMain();
+        Hide(canvasTop, canvasGameOver);
+        resetGame();
+    }
+
+    /// <param name="quantity">Coins to show on top of the saved ones; 0 when they have been paid already.</param>
+    public void StartLaunchBillFXCoroutine(int quantity) => StartRoutine(LaunchBillFx(quantity));
+
+    public IEnumerator<Wait> LaunchBillFx(int quantity)
+    {
+        var canvas = new[] { canvasMainMenu, canvasGameOver }.FirstOrDefault(canvas => canvas.Active);
+        yield return Wait.For(BurstBills(canvas, billFXAnchor));
+        ShowMoney((long)totalMoneyCount + quantity);
+        yield return Wait.Seconds(0.5f);
+    }
+
+    private static void AdvanceLevel()
+    {
+        var (main, various) = (Saved.Main, Saved.Various);
+        main.LastLevel = Math.Max(main.LastLevel, main.CurrentLevel + 1);
+        if (main.CurrentLevel + 1 >= various.presentLevel)
+        {
+            various.presentLevel += LevelsInGroup;
+            various.zone = various.zone >= LastZone ? 0 : various.zone + 1;
+        }
+        various.currentLevel++;
+        Saved.SaveVarious();
+        main.CurrentLevel++;
+        Saved.SaveMain();
+        if (Flags.Now.StoryArc)
+            StoryProgressDataController.current.SaveStoryProgress();
+    }
+
+    private IEnumerator<Wait> BurstBills(Node? canvas, Node origin)
+    {
+        UpdateMoneyText();
+        Sound.playCashRegister();
+        for (var burst = 0; burst < 10; burst++)
+        {
+            for (var bills = EffectChance.Range(0, 5); bills > 0; bills--)
+            {
+                var bill = UIMoneyBill
+                    .Spawn(canvas)
+                    .Turned(0f, 0f, EffectChance.Range(-90, 90))
+                    .Scaled(EffectChance.Range(0.35f, 0.75f));
+                bill.Position = origin.Position + (EffectChance.InsideCircle * 300f).WithZ();
+                bill.Get<UI_MoneyBillControl>().catchDiamond(bill.Position);
+            }
+            VibrateLight();
+            yield return Wait.Seconds(Chance.Range(0f, 0.05f));
+        }
+    }
+}
