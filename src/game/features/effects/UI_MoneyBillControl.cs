@@ -8,7 +8,8 @@ public sealed class UI_MoneyBillControl : Component
     public float speed = 1f;
     public required Curve easeInCurve;
 
-    private static Vector3 Counter => Screen.Center.WithZ();
+    private static Node Counter =>
+        GamePlay.current.canvasGameOver.Active ? GamePlay.current.endingMoneyText.Node : GamePlay.current.levelMoneyBar;
 
     public void catchDiamond(Vector3 from)
     {
@@ -26,7 +27,7 @@ public sealed class UI_MoneyBillControl : Component
         for (var timer = 0f; timer < 1f; )
         {
             timer += Time.Delta * speed;
-            Node.Position = (catchPosition with { Z = 0f }).LerpTo(Counter, easeInCurve.Evaluate(timer));
+            Node.Position = (catchPosition with { Z = 0f }).LerpTo(Counter.Position, easeInCurve.Evaluate(timer));
             yield return Wait.Frame;
         }
         Node.Active = false;

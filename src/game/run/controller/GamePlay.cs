@@ -97,6 +97,7 @@ public sealed partial class GamePlay : Component, IDriver
         noCustomerWait = true;
         feverFX.Active = shieldFX.Active = false;
         BuildEnding();
+        Sound.Player = this;
         Sound.playAmbiance();
 
         if (PortalIsOffered && BonusIsGranted)
