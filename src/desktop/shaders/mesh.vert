@@ -34,6 +34,9 @@ void main()
     float sunward = smoothstep(0.0, 0.25, facing);
     vec3 albedo = color.rgb * mix(vec3(1.0), tint.rgb, finish.z);
     vec3 skyLit = albedo * ambient * (0.91 + 0.09 * n.y + 0.1 * min(facing, 0.0));
+
+    // Sunlight that has bounced keeps the sides of warm things from turning muddy under the blue sky.
+    skyLit += albedo * albedo * sun * (0.34 * (1.0 - max(n.y, 0.0)) * (1.0 - max(facing, 0.0)));
     float highlight = finish.y * sunward * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 20.0);
     vec3 sunLit = skyLit + sun * (albedo * max(facing, 0.0)) + highlight * dot(sun, vec3(0.4));
 
