@@ -6,8 +6,8 @@ namespace ParcelLane.Content;
 internal static class FinishScenery
 {
     public const float StairWidth = 5.6f;
-    public const float Rise = 0.5f;
-    public const float Tread = 2f;
+    public const float Rise = FinishControl.StepRise;
+    public const float Tread = FinishControl.StepDepth;
 
     /// <summary>From the front edge of the landing to its middle.</summary>
     public const float LandingReach = 3.2f;

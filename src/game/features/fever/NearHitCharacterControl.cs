@@ -1,0 +1,13 @@
+namespace ParcelLane.Game;
+
+/// <summary>Starts fever when the player has brushed past a pedestrian.</summary>
+public sealed class NearHitCharacterControl : NearMissZone
+{
+    protected override void OnPassed(GamePlay game)
+    {
+        if (Node.Parent?.TryGet<CharacterControl>() is null)
+            return;
+        if (MayStartFever(game) && IsFast(game))
+            game.feverMode = true;
+    }
+}
