@@ -47,7 +47,9 @@ public static class BonusPortal
     private static Node Offer(string textKey, Sprite icon, Swatch swatch)
     {
         var offer = new Node("BonusOffer").PoppingIn();
-        var button = offer.Button(OfferName, Localization.GetTranslation(textKey), icon, swatch, width: 640f).Placed(0f, -330f);
+        var button = offer
+            .Button(OfferName, Localization.GetTranslation(textKey), icon, swatch, width: 640f)
+            .Placed(0f, -330f);
         button.Node.Pulsing().Picture(Icons.Bills, 150f).Placed(-30f, 0f, Anchor.TopRight).Node.Turned(0f, 0f, -18f);
         return offer;
     }

@@ -10,7 +10,18 @@ public static class FinishTemplates
     private const int RaceSteps = 6;
     private const float PodiumHeight = 0.7f;
 
-    private static readonly IReadOnlyList<Swatch> Rainbow = [Red, Orange, Yellow, Lime, Green, Teal, Blue, Purple, Pink];
+    private static readonly IReadOnlyList<Swatch> Rainbow =
+    [
+        Red,
+        Orange,
+        Yellow,
+        Lime,
+        Green,
+        Teal,
+        Blue,
+        Purple,
+        Pink,
+    ];
 
     public static Node Build()
     {
@@ -81,7 +92,11 @@ public static class FinishTemplates
     {
         var fountains = new Node("Celebration").Hidden();
         foreach (var side in new[] { -1f, 1f })
-            fountains.Child(Effects.Confetti.Build()).At(side * StairWidth / 2f, 0.5f, 0f).Turned(0f, 0f, side * 12f).Active = true;
+            fountains
+                .Child(Effects.Confetti.Build())
+                .At(side * StairWidth / 2f, 0.5f, 0f)
+                .Turned(0f, 0f, side * 12f)
+                .Active = true;
         return fountains;
     }
 }

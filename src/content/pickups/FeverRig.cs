@@ -8,7 +8,10 @@ public static class FeverRig
 {
     private static readonly Sprite Flame = Sticker(
         "Flame",
-        Fill("M52 10C56 30 80 38 80 61C80 78 66 88 50 88C33 88 20 77 20 60C20 48 27 42 30 32C35 37 37 41 38 46C46 36 44 22 52 10z", Red),
+        Fill(
+            "M52 10C56 30 80 38 80 61C80 78 66 88 50 88C33 88 20 77 20 60C20 48 27 42 30 32C35 37 37 41 38 46C46 36 44 22 52 10z",
+            Red
+        ),
         Fill("M52 46C55 57 66 60 66 70C66 79 58 84 50 84C41 84 34 79 34 70C34 61 47 58 52 46z", Yellow)
     );
 

@@ -13,17 +13,25 @@ public static class GiftTemplates
     ];
 
     private static readonly AnimationSet Drift = new(
-        new Clip("Drift", 3f) { Loops = true }.Turn("Model", t => new Vector3(3f * Motions.Wave(t + 0.25f), 0f, 5f * Motions.Wave(t)))
+        new Clip("Drift", 3f) { Loops = true }.Turn(
+            "Model",
+            t => new Vector3(3f * Motions.Wave(t + 0.25f), 0f, 5f * Motions.Wave(t))
+        )
     );
 
     /// <summary>Its model hangs one unit under it, so that is how high it stands.</summary>
-    public static Node Balloons() => new Node("Balloons").At(Vector3.Up).With(new BalloonControl { prefabBalloons = Bunches });
+    public static Node Balloons() =>
+        new Node("Balloons").At(Vector3.Up).With(new BalloonControl { prefabBalloons = Bunches });
 
     public static Node CashBalloon()
     {
         var balloon = new Node("CashBalloon");
         balloon.Part("Halo", m => PickupModels.Halo(m, 1.05f, Lime)).Shadowless();
-        balloon.Child("Float").At(0f, 0.7f, 0f).Swaying(Vector3.Up * 0.15f, 1.8f).Part("Model", PickupModels.CashBalloon);
+        balloon
+            .Child("Float")
+            .At(0f, 0.7f, 0f)
+            .Swaying(Vector3.Up * 0.15f, 1.8f)
+            .Part("Model", PickupModels.CashBalloon);
         return balloon.With(
             Collider.Box(new(1.8f, 3f, 1.4f), Vector3.Up * 1.5f).AsTrigger(),
             new Animator(Drift),
@@ -37,14 +45,30 @@ public static class GiftTemplates
     {
         var lorry = new Node("BoxLorry");
         lorry.Part("Body", PickupModels.Lorry);
-        Vector3[] load = [new(-0.43f, 0.87f, -0.1f), new(0.43f, 0.87f, -0.3f), new(-0.35f, 0.87f, -1.4f), new(0.45f, 0.87f, -1.25f), new(0f, 1.57f, -0.75f)];
+        Vector3[] load =
+        [
+            new(-0.43f, 0.87f, -0.1f),
+            new(0.43f, 0.87f, -0.3f),
+            new(-0.35f, 0.87f, -1.4f),
+            new(0.45f, 0.87f, -1.25f),
+            new(0f, 1.57f, -0.75f),
+        ];
         for (var i = 0; i < load.Length; i++)
-            lorry.Part("Parcel", PickupModels.Parcel).At(load[i]).Turned(0f, 7f * i - 12f, 0f).With(new BoxColor { colorIndex = i });
+            lorry
+                .Part("Parcel", PickupModels.Parcel)
+                .At(load[i])
+                .Turned(0f, 7f * i - 12f, 0f)
+                .With(new BoxColor { colorIndex = i });
 
         var zone = lorry.Child("Zone").With(Collider.Box(new(3f, 2f, 4.5f), Vector3.Up).AsTrigger());
         var giver = zone.Add(new BoxAddControl { boxCount = boxes });
         return giver.vehMultiplierControl = lorry.Add(
-            new VehicleMultiplierControl { prefabUI = PickupSigns.BoxAdd, uiFollow = lorry.Child("SignPlace").At(0f, 3.8f, -0.5f), boxCon = giver }
+            new VehicleMultiplierControl
+            {
+                prefabUI = PickupSigns.BoxAdd,
+                uiFollow = lorry.Child("SignPlace").At(0f, 3.8f, -0.5f),
+                boxCon = giver,
+            }
         );
     }
 

@@ -6,7 +6,9 @@ namespace ParcelLane.Content;
 public static class PickupTemplates
 {
     private static readonly AnimationSet Hover = new(
-        new Clip("Hover", 1.4f) { Loops = true }.Move("Model", t => Vector3.Up * (0.12f * Motions.Wave(t))).Turn("Model", t => Vector3.Up * (12f * Motions.Wave(t + 0.25f)))
+        new Clip("Hover", 1.4f) { Loops = true }
+            .Move("Model", t => Vector3.Up * (0.12f * Motions.Wave(t)))
+            .Turn("Model", t => Vector3.Up * (12f * Motions.Wave(t + 0.25f)))
     );
 
     public static readonly Template RoadBox = new(() =>
@@ -16,7 +18,12 @@ public static class PickupTemplates
         return box.With(
             Collider.Box(new(1.7f, 2f, 1.4f), Vector3.Up).AsTrigger(),
             new RoadBoxLook(),
-            new PizzaControl { boxes = BoxModels.Parcels, boxRotations = BoxModels.Rotations, keyBox = BoxModels.KeyBox }
+            new PizzaControl
+            {
+                boxes = BoxModels.Parcels,
+                boxRotations = BoxModels.Rotations,
+                keyBox = BoxModels.KeyBox,
+            }
         );
     });
 
@@ -29,7 +36,11 @@ public static class PickupTemplates
     {
         var stack = new Node("MoneyStack");
         stack.Part("Model", PickupModels.MoneyPile).At(0f, 0.2f, 0f).Scaled(1.2f);
-        return stack.With(Collider.Box(new(2.4f, 2f, 1.6f), Vector3.Up).AsTrigger(), new Animator(Hover), new BonusLevelCashControl());
+        return stack.With(
+            Collider.Box(new(2.4f, 2f, 1.6f), Vector3.Up).AsTrigger(),
+            new Animator(Hover),
+            new BonusLevelCashControl()
+        );
     });
 
     /// <summary>Its first child is the part that bounces and rolls.</summary>

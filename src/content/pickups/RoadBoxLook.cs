@@ -10,7 +10,10 @@ internal sealed class RoadBoxLook : Component
 
     protected override void OnFrame()
     {
-        if (Node.Children.Count < 2 || Vector3.Distance(Node.Position, GamePlay.current.AllPlayer.Position) > NearEnough)
+        if (
+            Node.Children.Count < 2
+            || Vector3.Distance(Node.Position, GamePlay.current.AllPlayer.Position) > NearEnough
+        )
             return;
 
         // The phase follows the place, so that a wave runs along a row.

@@ -13,7 +13,10 @@ public sealed class BonusAccessControl : Component
     public IReadOnlyList<Node> ToDisable = [];
     public IReadOnlyList<Node> ToEnable = [];
     public bool _BonusTaken;
-    public required Particles portal1, portal2, portal3, portal4;
+    public required Particles portal1,
+        portal2,
+        portal3,
+        portal4;
     public int wayPoint;
     public int startWayPoint;
     public bool _startAskingRV;

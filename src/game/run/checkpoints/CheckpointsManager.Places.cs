@@ -12,7 +12,11 @@ public sealed partial class CheckpointsManager
     private PizzaControl[] pizzas = [];
 
     public static Node[] GetArrowGOs() =>
-        [.. Game.canvasGameCamera.Children.Where(child => child.Name.Contains("prefabArrow", StringComparison.Ordinal))];
+        [
+            .. Game.canvasGameCamera.Children.Where(child =>
+                child.Name.Contains("prefabArrow", StringComparison.Ordinal)
+            ),
+        ];
 
     public static void IncrementAll(ref int[] pos, int startIdx, int incrementBy)
     {
@@ -59,7 +63,8 @@ public sealed partial class CheckpointsManager
 
     private static Vector3 LanePoint(int index) => Game.LaneData[index].Position;
 
-    private static bool IsBeside(Node thing, int posIdx) => Vector3.Distance(thing.Position, LanePoint(posIdx)) < LeastDistance;
+    private static bool IsBeside(Node thing, int posIdx) =>
+        Vector3.Distance(thing.Position, LanePoint(posIdx)) < LeastDistance;
 
     private bool IsClear(int posIdx) => CheckIsNotCurve(posIdx) && CheckIsNotArrows(posIdx) && CheckIsNotPizza(posIdx);
 }

@@ -27,7 +27,9 @@ public sealed partial class CheckpointsManager : SingletonMB<CheckpointsManager>
         if (RaceModeManager.IsInRaceMode || BonusLevelControl.current.bonusLevel)
             yield break;
         GetLevelData();
-        foreach (var position in GetFlagPositions(1, (int)((Game.LaneData.Count - UndrivenPoints) * ShareBeforeFirstFlag)))
+        foreach (
+            var position in GetFlagPositions(1, (int)((Game.LaneData.Count - UndrivenPoints) * ShareBeforeFirstFlag))
+        )
             SpawnFlag(position);
     }
 
@@ -44,6 +46,16 @@ public sealed partial class CheckpointsManager : SingletonMB<CheckpointsManager>
             return;
         (_lastCheckpointBoxes, _lastCheckpointMoney) = Game.vehicleCon.CountLoad();
         _lastCheckpoint = idx;
+    }
+
+    /// <summary>Loads the player's empty vehicle as it was at the last flag, cash at the bottom.</summary>
+    public void RestoreStack()
+    {
+        for (var i = 0; i < _lastCheckpointMoney; i++)
+            Game.vehicleCon.addPizza(isKey: false);
+        Game.vehicleCon.turnIntoCash(_lastCheckpointMoney);
+        for (var i = 0; i < _lastCheckpointBoxes; i++)
+            Game.vehicleCon.addPizza(isKey: false);
     }
 
     protected override void OnFirstFrame()

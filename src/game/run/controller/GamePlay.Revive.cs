@@ -17,7 +17,8 @@ public sealed partial class GamePlay
     public IEnumerator<Wait> playerCrashedRevive(int cashCount)
     {
         PickUpWreck();
-        currentWayPoint = Math.Clamp(resetWayPoint, 0, LaneData.Count - 1);
+        var checkpoints = Flags.Now.CheckpointSystem ? CheckpointsManager.Instance : null;
+        currentWayPoint = Math.Clamp(checkpoints?.GetLastCheckpoint() ?? resetWayPoint, 0, LaneData.Count - 1);
 
         var start = AllPlayer.Position;
         for (var timer = 0f; timer < 1f; timer += Time.Delta * (levelCon.race ? 2f : 1f))
@@ -26,6 +27,7 @@ public sealed partial class GamePlay
             yield return Wait.Frame;
         }
         Land();
+        checkpoints?.RestoreStack();
 
         for (var i = 0; i < cashCount; i++)
         {

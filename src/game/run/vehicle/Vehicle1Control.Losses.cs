@@ -4,6 +4,7 @@ namespace ParcelLane.Game;
 public sealed partial class Vehicle1Control
 {
     private const float LostBoxSeconds = 2f;
+    private const float FeverCostOfHit = 3f;
 
     // From a crash until the reset. The slots are in the air, but still listed.
     private bool wrecked;
@@ -20,6 +21,8 @@ public sealed partial class Vehicle1Control
         }
         if (Game.UseShield())
             return;
+        if (Flags.Now.AlternateFever)
+            FeverManager.Instance?.AddFeverGaugeAmount(-FeverCostOfHit);
 
         if (!IsShown(0))
             CrashEmpty();
