@@ -88,7 +88,7 @@ public static class CheatPanel
     private static Node FrameRate()
     {
         var root = Canvas.OnScreen("FrameRate", SortOrders.System + 1);
-        return root.With(new FrameRateCounter(root.Counter(Icons.Clock, 200f, -230f, Anchor.TopLeft, 310f)));
+        return root.With(new FrameRateCounter(root.Counter(Icons.Clock, 200f, 230f, Anchor.BottomLeft, 310f)));
     }
 
     private static Label Title(Node row, Sprite icon, string text = "")
