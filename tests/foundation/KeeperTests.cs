@@ -112,6 +112,27 @@ public class KeeperTests
             }
     }
 
+    [Fact]
+    public void TheGameBootsFromAFolderInWhichEveryFileIsDamaged()
+    {
+        var folder = PlayedFolder();
+        foreach (var name in folder.Names.Concat([Preferences.FileName, "Stars_For_Level_1.orvanesave"]))
+            folder.Write(name, [0, 1, 0, 0, 0, 255, 255]);
+
+        using var world = new World(
+            ParcelLaneApp.Create(new LaunchOptions { Ads = new() { Pumped = true } }),
+            new Host { Files = folder }
+        );
+        for (var step = 0; step < 180; step++)
+            world.Step();
+
+        Assert.Empty(Log.Faults);
+        Assert.Equal(
+            (BuildIndex.Game, 0d, 0),
+            (Scenes.Index, Saved.Main.Coins, BinaryPrefs.GetInt("Stars_For_Level_1"))
+        );
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(100)]

@@ -40,6 +40,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
         picture.CopyToWindow((int)viewport.Min.X, height - (int)viewport.Max.Y);
         SDL_GL_SwapWindow(window.Handle);
+        Device.FramesShown++;
     }
 
     public void Dispose() => window.Dispose();

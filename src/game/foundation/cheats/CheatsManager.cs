@@ -25,5 +25,5 @@ public sealed class CheatsManager : SingletonMB<CheatsManager>
 
     public void AddCoins(int amount) => SetCoins(Math.Max(Math.Truncate(Saved.Main.Coins) + amount, 0));
 
-    public void Reload() => Scenes.Load(Scenes.Index);
+    public void Reload() => GamePlay.current.resetGame();
 }

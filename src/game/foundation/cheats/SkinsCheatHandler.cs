@@ -11,6 +11,7 @@ public sealed class SkinsCheatHandler : Component
         SetAllOwned(false);
         (Saved.Main.Ride, Saved.Main.Avatar) = (FirstVehicle, FirstDriver);
         Saved.SaveMain();
+        GamePlay.current.OrNull()?.replaceVehicle();
     }
 
     public void Unlock() => SetAllOwned(true);

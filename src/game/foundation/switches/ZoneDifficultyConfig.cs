@@ -13,7 +13,7 @@ public sealed class ZoneDifficultyConfig
     public int LevelChange = 1;
 
     /// <summary>The chance that a hazard stays.</summary>
-    public float CurrentDifficulty => DifficultyAt(Saved.Main.CurrentLevel);
+    public float CurrentDifficulty => DifficultyAt(Enabled ? GamePlay.current.currentLevelSelect : 0);
 
     /// <summary>A new draw on every read.</summary>
     public bool DisableObject => Enabled && CurrentDifficulty < Chance.Value;
