@@ -10,7 +10,7 @@ public static class DataFiles
     private const string Root = "data/";
 
     private static readonly ConcurrentDictionary<string, byte[]> Contents = [];
-    private static readonly JsonSerializerOptions Strict = new()
+    internal static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         IncludeFields = true,
@@ -32,11 +32,13 @@ public static class DataFiles
             .Order(StringComparer.Ordinal);
 
     /// <summary>A fresh object each time. An unknown or missing member is an error that names the file and the field.</summary>
-    public static T Read<T>(string path)
+    public static T Read<T>(string path) => Parse<T>(Bytes(path), path, Strict);
+
+    internal static T Parse<T>(byte[] json, string path, JsonSerializerOptions options)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Bytes(path), Strict) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("It is empty.");
         }
         catch (JsonException exception)
         {

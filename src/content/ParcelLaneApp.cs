@@ -18,6 +18,7 @@ public static class ParcelLaneApp
         AdResources.Add(resources, options);
         People.Add(resources);
         VehicleModels.Add(resources);
+        LevelBuilder.AddAll(resources);
     }
 
     private static void StartUp(LaunchOptions options)

@@ -1,0 +1,152 @@
+namespace ParcelLane.Content;
+
+/// <summary>The road: carriageway, lines, coloured strips, striped kerbs, pavements, and the wear on them.</summary>
+internal sealed class Roadway(Land land, Patchwork faces)
+{
+    private const float Carriageway = 3.75f;
+    private const float KerbHeight = 0.16f;
+
+    // How far the bare carriageway reaches under an ending, which may be lower than the road.
+    private const int RunOut = 60;
+
+    private readonly LevelLane lane = land.Lane;
+    private readonly ZoneTheme zone = land.Zone;
+
+    public static void Build(Node node, Land land, Material material)
+    {
+        var faces = new Patchwork(float.MaxValue, 36f);
+        var road = new Roadway(land, faces);
+        road.Pave();
+        road.Wear();
+        faces.AddTo(node, castsShadow: false, material);
+        Crossings.Build(node, land, material);
+    }
+
+    private void Pave()
+    {
+        for (var from = Land.RoadStart; from < land.RoadEnd + RunOut; )
+        {
+            var isUniform =
+                land.IsPlain(from, from + 2, -1)
+                && land.IsPlain(from, from + 2, 1)
+                && lane.IsStraight(from - 1, from + 3);
+            var to = from + (isUniform && from % 2 == 0 ? 2 : 1);
+            if (land.NeedAt(from, 1) is not GroundNeed.River)
+                Pave(from, to);
+            from = to;
+        }
+    }
+
+    private void Pave(int from, int to)
+    {
+        var isOdd = (from >> 1 & 1) == 1;
+        var isJunction = land.NeedAt(from, 1) is GroundNeed.Street;
+        var half = isJunction ? land.PavementEnd : Carriageway;
+        var sunk = from < land.RoadEnd ? 0f : -0.02f;
+        faces.Quad(At(from, -half), At(to, -half), At(to, half), At(from, half), Color.White, tintable: true);
+        if (isJunction)
+            return;
+
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            void Band(
+                float inner,
+                float outer,
+                Color color,
+                float innerLift = 0f,
+                float outerLift = 0f,
+                float glow = 0f
+            ) =>
+                faces.Quad(
+                    At(from, side * inner, innerLift),
+                    At(to, side * inner, innerLift),
+                    At(to, side * outer, outerLift),
+                    At(from, side * outer, outerLift),
+                    color,
+                    glow: glow
+                );
+
+            const float paint = Land.PaintLevel - Land.PavingLevel;
+            Band(Carriageway - 0.36f, Carriageway - 0.2f, zone.Lines, paint, paint, zone.PaintGlow);
+            if ((from >> 1) % 3 == 0)
+                Band(1.2f, 1.32f, zone.Lines.LerpTo(zone.Road, 0.35f), paint, paint);
+            Band(Carriageway, Carriageway + 0.24f, zone.Trim, glow: zone.PaintGlow);
+            Band(Carriageway + 0.24f, Land.KerbStart, zone.Strip.Top.LerpTo(zone.Strip.Bottom, isOdd ? 0.3f : 0.5f));
+
+            var kerb = isOdd ? zone.Kerb : Palette.White.Top;
+            var height = from < land.RoadEnd && land.NeedAt(from, side) is null ? KerbHeight : 0f;
+            Band(Land.KerbStart, Land.KerbStart + 0.14f, kerb, 0f, height);
+            Band(Land.KerbStart + 0.14f, Land.KerbEnd - 0.06f, kerb, height, height);
+            Band(Land.KerbEnd - 0.06f, Land.KerbEnd, kerb, height);
+
+            var middle = (Land.KerbEnd + land.PavementEnd) / 2f;
+            Band(Land.KerbEnd, middle, isOdd ? zone.Pavement.Top : zone.Pavement.Middle);
+            Band(middle, land.PavementEnd, isOdd ? zone.Pavement.Middle : zone.Pavement.Top);
+        }
+
+        Vector3 At(int index, float right, float lift = 0f) =>
+            lane.Beside(index, right) with
+            {
+                Y = Land.PavingLevel + sunk + lift,
+            };
+    }
+
+    private void Wear()
+    {
+        var dice = new Dice(land.File.Seed);
+        Swatch asphalt = zone.Road;
+        for (var i = Land.RoadStart; i < land.RoadEnd - 3; i++)
+        {
+            if (land.NeedAt(i - 2, 1) is GroundNeed.Crossing || !land.IsPlain(i - 1, i + 3, 1))
+                continue;
+            void Mark(Mesh mesh, float right, float turn, float scale, Color color, float lift = 0f) =>
+                faces.Stamp(
+                    mesh,
+                    lane.Beside(i, right) with
+                    {
+                        Y = Land.PaintLevel + lift,
+                    },
+                    lane.Yaw(i) + turn,
+                    scale,
+                    color
+                );
+
+            var side = dice.Roll(0.5f) ? 1f : -1f;
+            var grit = dice.Roll(0.5f) ? asphalt.Lighter(0.09f) : asphalt.Darker(0.2f);
+            Mark(
+                GroundMarks.Speck,
+                dice.Range(-3.2f, 3.2f),
+                dice.Range(0f, 360f),
+                dice.Range(0.12f, 0.3f),
+                grit.Top,
+                -0.003f
+            );
+            if (i % 43 == 0)
+                Mark(GroundMarks.Manhole, side * 2.3f, 20f, 1f, Color.White);
+            else if (i % 17 == 0)
+                Mark(
+                    GroundMarks.Repair,
+                    side * 2.2f,
+                    side * 90f - 90f,
+                    dice.Range(0.6f, 1f),
+                    asphalt.Darker(0.13f).Top,
+                    -0.005f
+                );
+            else if (i % 13 == 0)
+                Mark(
+                    GroundMarks.Crack,
+                    dice.Range(-2.6f, 2.6f),
+                    dice.Range(0f, 360f),
+                    0.9f,
+                    asphalt.Darker(0.35f).Top,
+                    -0.002f
+                );
+
+            foreach (var strip in (ReadOnlySpan<float>)[-1f, 1f])
+                if (i % 12 is 0 or 1)
+                    Mark(GroundMarks.Chevron, strip * 4.74f, 0f, 0.9f, zone.Strip.Lighter(0.6f).Top);
+                else if (i % 24 == (strip < 0f ? 6 : 18))
+                    Mark(GroundMarks.Drain, strip * 5.2f, 0f, 1f, Color.White);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+namespace ParcelLane.Content;
+
+/// <summary>Fills the ground that a camera can see with a zone's props, from the road outwards.</summary>
+internal sealed partial class Landscaper(Node node, Land land)
+{
+    private static readonly IReadOnlyList<int> Sides = [-1, 1];
+
+    private readonly LevelLane lane = land.Lane;
+    private readonly ZoneTheme zone = land.Zone;
+    private readonly Dice dice = new(land.File.Seed);
+    private readonly PlotMap map = new(land.Extent);
+    private readonly Patchwork standing = new(26f, 20f);
+    private readonly Patchwork flat = new(float.MaxValue, 40f);
+
+    public static void Build(Node node, Land land) => new Landscaper(node, land).Build();
+
+    private void Build()
+    {
+        AddSea();
+        Reserve();
+        foreach (var side in Sides)
+            AddRoadside(side);
+        AddLandmarks();
+        foreach (var side in Sides)
+            AddFrontage(side);
+        AddHinterland();
+        AddUndergrowth();
+        standing.AddTo(node, castsShadow: true);
+        flat.AddTo(node, castsShadow: false);
+    }
+
+    private void Reserve()
+    {
+        foreach (var need in land.Needs)
+            Reserve(need);
+        for (var i = Land.RoadStart; i < land.RoadEnd + 60; i++)
+        {
+            map.Mark(Across(i, 0f, 2f * land.PavementEnd - 1f), LandUse.Paved);
+            map.Mark(Across(i, 0f, 7f), LandUse.Watched);
+        }
+        var finish = lane[lane.Finish];
+        if (!land.File.Race)
+            map.Mark(
+                new Footprint(
+                    finish + Vector3.Forward * (Land.EndingLength / 2f - 3f),
+                    new Vector2(Land.EndingWidth, Land.EndingLength)
+                ),
+                LandUse.Taken
+            );
+    }
+
+    private void Reserve(GroundNeed need)
+    {
+        switch (need)
+        {
+            case GroundNeed.Crossing:
+                var (near, far) = land.Span(need);
+                map.Mark(
+                    land.Extent.Min.X,
+                    land.Extent.Max.X,
+                    near - Crossings.PavementWidth,
+                    far + Crossings.PavementWidth,
+                    LandUse.Paved
+                );
+
+                // What comes along it has to be seen coming.
+                map.Mark(lane[need.From].X - 16f, lane[need.From].X + 16f, (near + far) / 2f, far, LandUse.Watched);
+                break;
+            case GroundNeed.Clearing clearing:
+                for (var i = need.From; i <= need.To; i++)
+                    map.Mark(
+                        Across(i, clearing.Side * clearing.Reach / 2f, clearing.Reach * (clearing.Side == 0 ? 2f : 1f)),
+                        LandUse.Taken
+                    );
+                break;
+            case GroundNeed.Plot plot:
+                map.Mark(
+                    new Footprint(lane[plot.At] + new Vector3(plot.Offset.X, 0f, plot.Offset.Y), plot.Size),
+                    LandUse.Taken
+                );
+                break;
+        }
+    }
+
+    private Footprint Across(int index, float right, float width) =>
+        new(lane.Beside(index, right), new Vector2(width, 1.8f), lane.Yaw(index));
+
+    private bool TryPlace(Prop prop, Vector3 position, float yaw, float scale = 1f, LandUse on = LandUse.Free)
+    {
+        if (!TryClaim(prop, position, yaw, scale, on))
+            return false;
+        Place(prop, position, yaw, scale);
+        return true;
+    }
+
+    private bool TryClaim(Prop prop, Vector3 position, float yaw, float scale, LandUse on)
+    {
+        if (map[position] != on)
+            return false;
+        var bounds = prop.Mesh.Bounds;
+        var turned = bounds.Transformed(
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
+        );
+        var plot = new Footprint(position + turned.Center with { Y = 0f }, bounds.Size.XZ * scale * prop.Solidity, yaw);
+        if (!map.IsAll(plot, on) || map.WouldHideRoad(plot.Center, turned.Size.XZ / 2f, turned.Max.Y))
+            return false;
+        map.Mark(plot, on == LandUse.Free ? LandUse.Taken : LandUse.Paved);
+        return true;
+    }
+
+    private void Place(Prop prop, Vector3 position, float yaw, float scale = 1f)
+    {
+        position.Y = Land.GroundLevel;
+        standing.Stamp(prop.Mesh, position, yaw, scale, dice.Pick(prop.Tints));
+        if (prop.Rotor is { } rotor)
+            rotor.AddTo(node.Child(prop.Name).At(position).Turned(0f, yaw, 0f).Scaled(scale));
+    }
+
+    /// <summary>The yaw that turns a prop's front to the road.</summary>
+    private float Facing(int index, int side) => lane.Yaw(index) + side * 90f;
+}

@@ -1,0 +1,11 @@
+namespace ParcelLane.Content;
+
+public static class Zones
+{
+    public static ZoneTheme Of(ZoneName name) => UrbanZone.Theme;
+
+    /// <summary>A prop of any zone.</summary>
+    public static Prop Prop(string name) =>
+        Enum.GetValues<ZoneName>().SelectMany(zone => Of(zone).Props).FirstOrDefault(prop => prop.Name == name)
+        ?? throw new InvalidDataException($"No zone has a prop named \"{name}\".");
+}
