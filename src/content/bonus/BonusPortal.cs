@@ -9,7 +9,7 @@ public static class BonusPortal
     public const string OfferName = "EnterBonus";
 
     /// <summary>In lane points. The offer ends 20 before the ring, which leaves 3.5 s at full throttle.</summary>
-    private const int OfferFrom = 90;
+    public const int OfferFrom = 90;
 
     private static readonly Template VideoOffer = new(() => Offer("Bonus.Enter", Icons.Video, Orange));
     private static readonly Template FreeOffer = new(() => Offer("Bonus.EnterFree", Icons.Gift, Green));

@@ -7,6 +7,7 @@ internal static class PortalModels
 {
     public const float Radius = 3.6f;
     public const float CenterHeight = 2.3f;
+    public const int CarpetLength = 14;
 
     public static void Ring(MeshBuilder m)
     {
@@ -41,8 +42,8 @@ internal static class PortalModels
 
     public static void Carpet(MeshBuilder m)
     {
-        m.Patch(5.4f, 14f, Purple.Bottom).At(0f, 0.035f, -6.5f);
-        m.Patch(0.25f, 14f, Gold.Top).At(2.7f, 0.045f, -6.5f).Mirrored();
+        m.Patch(5.4f, CarpetLength, Purple.Bottom).At(0f, 0.035f, -6.5f);
+        m.Patch(0.25f, CarpetLength, Gold.Top).At(2.7f, 0.045f, -6.5f).Mirrored();
         m.Patch(Outlines.Star(0.9f, 0.45f), Gold.Top).At(0f, 0.05f, -11.5f).InRow(4, Vector3.Forward * 3f);
     }
 }

@@ -19,9 +19,8 @@ public static class GiftTemplates
         )
     );
 
-    /// <summary>Its model hangs one unit under it, so that is how high it stands.</summary>
     public static Node Balloons() =>
-        new Node("Balloons").At(Vector3.Up).With(new BalloonControl { prefabBalloons = Bunches });
+        new Node("Balloons").With(new BalloonControl { prefabBalloons = Bunches });
 
     public static Node CashBalloon()
     {
@@ -40,8 +39,8 @@ public static class GiftTemplates
         );
     }
 
-    /// <summary>Faces +z, with its sign and trigger behind it. With a negative count it draws its own.</summary>
-    public static VehicleMultiplierControl Lorry(int boxes)
+    /// <summary>Faces +z, on one side of the lane, with its sign and trigger towards the middle. With a negative count it draws its own.</summary>
+    public static VehicleMultiplierControl Lorry(int boxes, int side)
     {
         var lorry = new Node("BoxLorry");
         lorry.Part("Body", PickupModels.Lorry);
@@ -60,13 +59,13 @@ public static class GiftTemplates
                 .Turned(0f, 7f * i - 12f, 0f)
                 .With(new BoxColor { colorIndex = i });
 
-        var zone = lorry.Child("Zone").With(Collider.Box(new(3f, 2f, 4.5f), Vector3.Up).AsTrigger());
+        var zone = lorry.Part("Zone", PickupModels.LoadingBay).Shadowless().At(-2.2f * side, 0f, -0.5f).With(Collider.Box(new(1.6f, 2f, 3.4f), Vector3.Up).AsTrigger());
         var giver = zone.Add(new BoxAddControl { boxCount = boxes });
         return giver.vehMultiplierControl = lorry.Add(
             new VehicleMultiplierControl
             {
                 prefabUI = PickupSigns.BoxAdd,
-                uiFollow = lorry.Child("SignPlace").At(0f, 3.8f, -0.5f),
+                uiFollow = zone.Child("SignPlace").At(0.6f * side, 3.6f, 0f),
                 boxCon = giver,
             }
         );
