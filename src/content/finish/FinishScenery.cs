@@ -13,7 +13,7 @@ internal static class FinishScenery
     public const float LandingReach = 3.2f;
 
     private const float FirstTop = 0.88f;
-    private const float FirstEdge = 19.3f;
+    private const float FirstEdge = 17.4f;
     private const float WallX = StairWidth / 2f + 0.22f;
     private const float ArchRadius = 6.6f;
 

@@ -72,7 +72,7 @@ public static class FinishTemplates
         staircase
             .Part("Step", Step)
             .At(Edge(index))
-            .Add(new StepControl { Color1 = RainbowAt(share), Color2 = RainbowAt(share).LerpTo(Silver.Top, 0.72f) });
+            .Add(new StepControl { Color1 = RainbowAt(share), Color2 = RainbowAt(share).LerpTo(Color.White, 0.55f) });
 
     // The first child of a race step is shown when a box lands on it.
     private static StepControl AddRaceStep(Node staircase, int index)

@@ -22,6 +22,7 @@ public static class FeverRig
         var gauge = follower.Child("Gauge").At(0f, 0f, -1.9f).Turned(40f, 0f, 0f).Scaled(0.009f).Hidden();
         gauge.Add(new Canvas { Space = CanvasSpace.WorldOnTop });
 
+        gauge.Picture(Frames.Rounded(37f), 396f, 78f, Cream.Top).Placed(24f, 0f);
         var bar = gauge.Bar("Bar", 380f, 62f, Orange).Placed(24f, 0f);
         var fire = gauge.Picture(Flame, 130f).Node.Placed(-170f, 14f).Pulsing();
         fire.Add(new SpriteFeverView { FeverGaugeParent = gauge });

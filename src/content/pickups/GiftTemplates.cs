@@ -19,8 +19,7 @@ public static class GiftTemplates
         )
     );
 
-    public static Node Balloons() =>
-        new Node("Balloons").With(new BalloonControl { prefabBalloons = Bunches });
+    public static Node Balloons() => new Node("Balloons").With(new BalloonControl { prefabBalloons = Bunches });
 
     public static Node CashBalloon()
     {
@@ -59,7 +58,11 @@ public static class GiftTemplates
                 .Turned(0f, 7f * i - 12f, 0f)
                 .With(new BoxColor { colorIndex = i });
 
-        var zone = lorry.Part("Zone", PickupModels.LoadingBay).Shadowless().At(-2.2f * side, 0f, -0.5f).With(Collider.Box(new(1.6f, 2f, 3.4f), Vector3.Up).AsTrigger());
+        var zone = lorry
+            .Part("Zone", PickupModels.LoadingBay)
+            .Shadowless()
+            .At(-2.2f * side, 0f, -0.5f)
+            .With(Collider.Box(new(1.6f, 2f, 3.4f), Vector3.Up).AsTrigger());
         var giver = zone.Add(new BoxAddControl { boxCount = boxes });
         return giver.vehMultiplierControl = lorry.Add(
             new VehicleMultiplierControl

@@ -126,7 +126,10 @@ internal static class PickupModels
     public static void LoadingBay(MeshBuilder m)
     {
         m.Patch(Outlines.RoundedRect(2f, 3.6f, 0.4f), Green.Middle).At(0f, 0.05f, 0f).Glowing(0.6f);
-        m.Patch([(0f, 0.5f), (0.7f, -0.1f), (0.7f, -0.5f), (0f, 0.1f), (-0.7f, -0.5f), (-0.7f, -0.1f)], White.Top).At(0f, 0.07f, -1f).InRow(3, Vector3.Forward).Glowing(0.6f);
+        m.Patch([(0f, 0.5f), (0.7f, -0.1f), (0.7f, -0.5f), (0f, 0.1f), (-0.7f, -0.5f), (-0.7f, -0.1f)], White.Top)
+            .At(0f, 0.07f, -1f)
+            .InRow(3, Vector3.Forward)
+            .Glowing(0.6f);
     }
 
     /// <summary>A taped parcel that lies on y = 0, with its cardboard left white for a tint.</summary>
