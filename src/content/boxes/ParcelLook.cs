@@ -8,7 +8,7 @@ public sealed record ParcelLook(string Name, Vector3 Size, Mesh Body, Mesh Trim)
     // How far the trim stands off the body.
     private const float Skin = 0.006f;
 
-    private static readonly Swatch Tintable = Swatch.Hex(0xFFFFFF, 0xE2D6DA);
+    private static readonly Swatch Tintable = Swatch.Hex(0xFFFFFF, 0xF0E4E2);
 
     public static readonly IReadOnlyList<ParcelLook> Plain =
     [
@@ -25,7 +25,7 @@ public sealed record ParcelLook(string Name, Vector3 Size, Mesh Body, Mesh Trim)
         new(
             name,
             size,
-            MeshBuilder.Make(m => m.Box(size.X, size.Y - Skin, size.Z, paper, 0.02f).On(0f, 0f, 0f).Glowing(0.12f)),
+            MeshBuilder.Make(m => m.Box(size.X, size.Y - Skin, size.Z, paper, 0.02f).On(0f, 0f, 0f).Glowing(0.25f)),
             MeshBuilder.Make(m => trim(m, size))
         );
 

@@ -31,19 +31,20 @@ public static class AnimalRides
                 .At(0.56f, 0f, 0f)
                 .Mirrored();
             m.Rim(1.16f, 2.1f, 0.52f, 0.11f, Sky).At(0f, 0.26f, -0.05f);
-            m.Saddle(1.02f, -0.06f, Blue, 0.54f);
+            m.Cockpit(0.7f, 0.76f, Blue).At(0f, 0.89f, -0.1f);
+            m.Seat(0.82f, -0.08f, Blue, 0.56f);
             m.Rack(Blue, 0.75f);
         }
     )
     {
-        Pose = RiderPose.Straddle,
-        Hips = (1.02f, -0.06f),
+        Pose = RiderPose.Drive,
+        Hips = (0.82f, -0.08f),
         Axles =
         [
             new(Wheel.Disc(0.17f, 0.14f, Orange, White), -0.62f, 0.46f),
             new(Wheel.Disc(0.17f, 0.14f, Orange, White), 0.6f, 0.46f),
         ],
-        Steering = Steering.Tiller(1.32f, -0.5f),
+        Steering = Steering.Wheel(1.16f, -0.48f, Orange),
     };
 
     public static readonly VehicleDesign Shark = new(
@@ -55,8 +56,9 @@ public static class AnimalRides
                 skin,
                 (-1.48f, 0.68f, 0.88f, 0.3f),
                 (-1.15f, 0.56f, 1.04f, 0.8f),
-                (-0.6f, 0.36f, 1.04f, 0.92f),
-                (0f, 0.32f, 0.88f, 0.76f),
+                (-0.7f, 0.36f, 1.04f, 0.88f),
+                (-0.25f, 0.34f, 0.9f, 0.52f),
+                (0.2f, 0.34f, 0.88f, 0.56f),
                 (0.8f, 0.38f, 0.84f, 0.56f),
                 (1.42f, 0.56f, 0.76f, 0.16f)
             );
@@ -64,8 +66,8 @@ public static class AnimalRides
                 White,
                 (-1.28f, 0.28f, 0.42f, 0.42f),
                 (-0.95f, 0.22f, 0.52f, 0.74f),
-                (-0.5f, 0.2f, 0.74f, 0.88f),
-                (0.1f, 0.24f, 0.66f, 0.68f),
+                (-0.62f, 0.2f, 0.74f, 0.84f),
+                (-0.25f, 0.24f, 0.66f, 0.48f),
                 (0.9f, 0.36f, 0.6f, 0.4f)
             );
             m.Oval(0.68f, 0.34f, 0.74f, Red.Darker(0.3f)).At(0f, 0.53f, -0.92f);
@@ -87,7 +89,7 @@ public static class AnimalRides
             );
             m.Slab([(0f, -0.3f), (0.3f, -0.05f), (0.42f, 0.34f), (0f, 0.16f)], 0.08f, skin, 0.03f)
                 .Turned(0f, 0f, -18f)
-                .At(0.3f, 0.5f, -0.4f)
+                .At(0.29f, 0.46f, -0.62f)
                 .Mirrored();
             m.Pipe(0.045f, Steel, (-0.42f, 0.25f, 0.72f), (0f, 0.42f, 0.72f), (0.42f, 0.25f, 0.72f));
             m.Saddle(1.04f, -0.06f, Orange);
@@ -108,8 +110,8 @@ public static class AnimalRides
             m.Pod(
                 White,
                 (-0.85f, 0.52f, 0.96f, 0.48f),
-                (-0.5f, 0.42f, 0.96f, 0.62f),
-                (0.2f, 0.42f, 0.88f, 0.56f),
+                (-0.56f, 0.42f, 0.96f, 0.58f),
+                (-0.1f, 0.44f, 0.88f, 0.46f),
                 (0.8f, 0.4f, 0.9f, 0.66f),
                 (1.1f, 0.48f, 0.84f, 0.46f)
             );
@@ -144,15 +146,7 @@ public static class AnimalRides
                 )
                 .Mirrored();
             m.Slab(
-                    [
-                        (0f, -0.2f),
-                        (0.42f, 0f),
-                        (0.46f, 0.4f),
-                        (0.3f, 0.28f),
-                        (0.24f, 0.42f),
-                        (0.12f, 0.28f),
-                        (0f, 0.3f),
-                    ],
+                    [(0f, -0.2f), (0.4f, 0f), (0.44f, 0.4f), (0.3f, 0.28f), (0.24f, 0.42f), (0.12f, 0.28f), (0f, 0.3f)],
                     0.06f,
                     Sky,
                     0.02f

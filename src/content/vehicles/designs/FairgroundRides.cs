@@ -124,18 +124,19 @@ public static class FairgroundRides
                     0f
                 )
                 .At(0f, 1.1f, 1.64f);
-            m.Saddle(0.94f, -0.06f, Teal, 0.54f);
+            m.Slab(Outlines.RoundedRect(0.7f, 1.74f, 0.28f), 0.03f, Brown, 0f).At(0f, 0.745f, 0.1f);
+            m.Seat(0.76f, -0.06f, Teal, 0.6f);
             m.Rack(Gold, 0.7f);
         }
     )
     {
-        Pose = RiderPose.Straddle,
-        Hips = (0.94f, -0.06f),
+        Pose = RiderPose.Drive,
+        Hips = (0.76f, -0.06f),
         Axles =
         [
             new(Wheel.Disc(0.22f, 0.13f, Teal, Gold), -0.58f, 0.52f, Steers: true),
             new(Wheel.Disc(0.22f, 0.13f, Teal, Gold), 0.85f, 0.52f),
         ],
-        Steering = Steering.Tiller(1.26f, -0.53f, 0.55f),
+        Steering = Steering.Wheel(1.1f, -0.52f, Gold),
     };
 }

@@ -11,35 +11,34 @@ public static class Flyers
             m.Group(() =>
                 {
                     m.Lathe(
-                        [(0.3f, 0.3f), (0.62f, 0.4f), (0.9f, 0.58f), (0.9f, 0.64f), (0.7f, 0.78f), (0.48f, 0.86f)],
-                        Silver,
+                        [(0.3f, 0.3f), (0.6f, 0.38f), (0.9f, 0.56f), (0.9f, 0.62f), (0.72f, 0.78f), (0.42f, 0.88f)],
+                        Silver.Lighter(),
                         20
                     );
-                    m.Torus(0.88f, 0.06f, Purple, 20, 4).At(0f, 0.61f, 0f);
-                    m.Torus(0.5f, 0.07f, Lime, 16, 5).At(0f, 0.86f, 0f).Glowing(0.5f);
-                    m.Cylinder(0.48f, 0.02f, Ink, 12, 0f).At(0f, 0.865f, 0f);
-                    m.Torus(0.4f, 0.035f, Lime, 12, 4).At(0f, 0.22f, 0f).Glowing();
-                    m.Torus(0.26f, 0.03f, Lime, 12, 4).At(0f, 0.09f, 0f).Glowing();
+                    m.Torus(0.88f, 0.065f, Purple, 20, 4).At(0f, 0.59f, 0f);
+                    m.Oval(0.2f, 0.14f, 0.14f, Yellow, 6).At(0.78f, 0.73f, 0f).InRing(10).Glowing();
                 })
-                .At(0f, 0f, -0.2f);
-            m.Pipe(0.02f, Steel, (0.28f, 0.8f, -0.74f), (0.44f, 1.3f, -0.92f)).Mirrored();
-            m.Sphere(0.08f, Pink, 6).At(0.45f, 1.33f, -0.93f).Mirrored().Glowing();
-            m.Oval(0.66f, 0.6f, 0.26f, Glass).Turned(20f, 0f, 0f).At(0f, 0.92f, -0.76f).Glowing(0.3f);
+                .Scaled(0.75f, 1f, 1.42f);
+            m.Cockpit(0.72f, 0.84f, Lime).At(0f, 0.9f, -0.14f);
+            m.Torus(0.3f, 0.03f, Lime, 12, 4).At(0f, 0.1f, 0f).Glowing();
+            m.Pipe(0.02f, Steel, (0.24f, 0.8f, -0.8f), (0.44f, 1.34f, -1f)).Mirrored();
+            m.Sphere(0.09f, Pink, 6).At(0.45f, 1.38f, -1.01f).Mirrored().Glowing();
+            m.Dome(0.25f, Lime, 10).Turned(-12f, 0f, 0f).At(0f, 0.8f, -0.86f).Glowing(0.6f);
             m.Seat(0.8f, -0.12f, Purple, 0.56f);
-            m.Lathe([(0.16f, 0.56f), (0.4f, 0.66f), (0.56f, 0.82f), (0.5f, 0.92f)], Silver, 14).At(0f, 0f, 0.92f);
-            m.Torus(0.36f, 0.025f, Lime, 12, 4).At(0f, 0.91f, 0.92f).Glowing();
-            m.Flame(0.13f, 0.45f, Lime).Turned(40f, 0f, 0f).At(0f, 0.62f, 1.02f);
+            m.Cone(0.22f, 0.42f, 0.22f, Purple, 14).At(0f, 0.8f, 0.92f);
+            m.Torus(0.33f, 0.025f, Lime, 12, 4).At(0f, 0.905f, 0.92f).Glowing();
+            m.Flame(0.11f, 0.45f, Lime).At(0.26f, 0.52f, 1.18f).Mirrored();
         }
     )
     {
         Pose = RiderPose.Drive,
         Hips = (0.8f, -0.12f),
-        Steering = Steering.Wheel(1.14f, -0.55f, Purple),
+        Steering = Steering.Wheel(1.16f, -0.55f, Purple),
         Rotor = new(
-            MeshBuilder.Make(m => m.Sphere(0.085f, Yellow, 6).At(0.76f, 0f, 0f).InRing(8, Vector3.Forward).Glowing()),
-            new(0f, 0.75f, -0.2f),
+            MeshBuilder.Make(m => m.Sphere(0.08f, Lime, 6).At(0.5f, 0f, 0f).InRing(8, Vector3.Forward).Glowing()),
+            new(0f, 0.24f, 0f),
             90f,
-            3f
+            2f
         ),
     };
 
@@ -86,19 +85,20 @@ public static class Flyers
                 .At(0f, 0.52f, -0.68f)
                 .Mirrored();
             m.Pipe(0.04f, Steel, (0f, 0.3f, -0.7f), (0.36f, 0.14f, -0.7f)).InRow(2, new(0f, 0f, 1.05f)).Mirrored();
-            m.Saddle(1.06f, -0.08f, Navy);
+            m.Cockpit(0.62f, 0.76f, Navy).At(0f, 0.88f, -0.1f);
+            m.Seat(0.8f, -0.08f, Navy, 0.52f);
             m.Rack(Gold, 0.7f);
         }
     )
     {
-        Pose = RiderPose.Straddle,
-        Hips = (1.06f, -0.08f),
+        Pose = RiderPose.Drive,
+        Hips = (0.8f, -0.08f),
         Axles =
         [
             new(Wheel.Disc(0.15f, 0.12f, Navy, Gold), -0.7f, 0.4f),
             new(Wheel.Disc(0.15f, 0.12f, Navy, Gold), 0.35f, 0.4f),
         ],
-        Steering = Steering.Tiller(1.34f, -0.55f),
+        Steering = Steering.Wheel(1.14f, -0.52f, Red),
     };
 
     public static readonly VehicleDesign Plane = new(
@@ -115,9 +115,12 @@ public static class Flyers
             );
             m.Barrel(0.38f, 0.28f, Orange, 14).At(0f, 0.7f, -1.14f);
             m.Barrel(0.27f, 0.02f, Ink, 10, 0f).At(0f, 0.7f, -1.285f);
-            m.Slab(Outlines.RoundedRect(1.9f, 0.62f, 0.28f), 0.1f, Cream, 0.04f).At(0f, 0.44f, -0.42f);
-            m.Cylinder(0.17f, 0.12f, Orange, 10, 0f).At(0.68f, 0.49f, -0.42f).Mirrored();
-            m.Patch(Outlines.Star(0.14f, 0.06f), White).At(0.68f, 0.555f, -0.42f).Mirrored();
+            m.Slab(Outlines.RoundedRect(1.4f, 0.62f, 0.2f), 0.08f, Cream, 0.03f)
+                .At(0f, 0.38f, -0.62f)
+                .InRow(2, new(0f, 0.42f, 0f));
+            m.Pipe(0.025f, Wood, (0.6f, 0.42f, -0.8f), (0.6f, 0.82f, -0.8f)).InRow(2, new(0f, 0f, 0.36f)).Mirrored();
+            m.Cylinder(0.12f, 0.1f, Orange, 10, 0f).At(0.54f, 0.84f, -0.62f).Mirrored();
+            m.Patch(Outlines.Star(0.1f, 0.045f), White).At(0.54f, 0.895f, -0.62f).Mirrored();
             m.Slab(Outlines.RoundedRect(1.1f, 0.34f, 0.16f, 2), 0.07f, Cream, 0.025f).At(0f, 0.76f, 1.52f);
             m.SideView(
                 Outlines.Rounded([(1.42f, 0.8f), (1.54f, 1.38f), (1.82f, 1.38f), (1.76f, 0.74f)]),

@@ -13,7 +13,7 @@ public static class SnackRides
                 (-1.42f, 1.06f, 1.34f, 0.2f),
                 (-1.2f, 0.66f, 1.2f, 0.5f),
                 (-0.8f, 0.32f, 0.96f, 0.72f),
-                (-0.2f, 0.18f, 0.82f, 0.76f),
+                (-0.25f, 0.18f, 0.82f, 0.54f),
                 (0.5f, 0.18f, 0.8f, 0.76f),
                 (1.1f, 0.36f, 0.86f, 0.6f),
                 (1.5f, 0.76f, 1.02f, 0.24f)
@@ -92,18 +92,19 @@ public static class SnackRides
             m.Lathe([(0.11f, 0f), (0.11f, 0.36f), (0.05f, 0.42f), (0.02f, 0.58f)], Yellow, 8)
                 .Turned(70f, 0f, 0f)
                 .At(-0.58f, 0.72f, 0.75f);
-            m.Saddle(1.06f, -0.08f, Yellow);
+            m.Cockpit(0.66f, 0.76f, Yellow).At(0f, 0.92f, -0.1f);
+            m.Seat(0.82f, -0.08f, Yellow, 0.56f);
             m.Rack(White, 0.7f);
         }
     )
     {
-        Pose = RiderPose.Straddle,
-        Hips = (1.06f, -0.08f),
+        Pose = RiderPose.Drive,
+        Hips = (0.82f, -0.08f),
         Axles =
         [
             new(Wheel.Disc(0.25f, 0.16f, Pine, Lime), -0.72f, 0.58f, Steers: true),
             new(Wheel.Disc(0.25f, 0.16f, Pine, Lime), 0.8f, 0.58f),
         ],
-        Steering = Steering.Tiller(1.36f, -0.55f),
+        Steering = Steering.Wheel(1.18f, -0.52f, Lime),
     };
 }

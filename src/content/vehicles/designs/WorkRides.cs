@@ -84,7 +84,7 @@ public static class WorkRides
             m.Box(1.14f, 0.12f, 1.2f, Pine, 0.04f).At(0f, 0.32f, -0.25f);
             m.Box(1.1f, 0.12f, 0.16f, Charcoal).At(0f, 0.3f, -1.32f);
             m.Box(0.22f, 0.1f, 0.06f, Cream).At(0.27f, 0.52f, -1.3f).Mirrored().Glowing();
-            m.Windscreen(1f, 0.5f, Pine, 8f).At(0f, 0.86f, -0.88f);
+            m.Windscreen(1f, 0.6f, Pine, 8f).At(0f, 0.78f, -1f);
             m.Seat(0.92f, -0.08f, Sand, 1.04f);
             m.Rack(Pine, 0.7f);
             m.Group(() =>
@@ -93,9 +93,9 @@ public static class WorkRides
                     m.Cylinder(0.14f, 0.1f, White, 8, 0f).At(0f, 0.18f, 0f);
                     m.Pipe(0.024f, Silver, (0f, 0.2f, 0.04f), (0f, 0.56f, 0.07f), (0f, 0.58f, 0.19f)).InRing(3);
                 })
-                .Turned(0f, 0f, -12f)
-                .At(0.56f, 0.86f, 0.3f);
-            m.Pennant(1.3f, Yellow).At(-0.56f, 0.6f, 0.36f);
+                .Turned(0f, 0f, -6f)
+                .At(0.47f, 0.9f, 0.3f);
+            m.Pennant(1.3f, Yellow).At(-0.54f, 0.6f, 0.3f);
             m.TailLight().At(0.32f, 0.62f, 1.3f).Mirrored();
         }
     )
