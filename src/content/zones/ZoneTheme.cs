@@ -25,6 +25,7 @@ public sealed record ZoneTheme : IAsset
 
     public Swatch Water { get; init; } = Palette.Water;
     public required Color Road { get; init; }
+    public bool IsCobbled { get; init; }
     public Color Lines { get; init; } = Color.Hex(0xE4E8FA);
 
     /// <summary>The narrow band between the carriageway and the <see cref="Strip"/>.</summary>
@@ -47,10 +48,13 @@ public sealed record ZoneTheme : IAsset
 
     public required Prop Lamp { get; init; }
 
+    /// <summary>The pool of light on the road under each lamp, where the lamps are lit.</summary>
+    public Mesh? Lamplight { get; init; }
+
     /// <summary>Small things on the pavement.</summary>
     public required IReadOnlyList<Prop> Furniture { get; init; }
 
-    /// <summary>The buildings and yards that line the road.</summary>
+    /// <summary>The buildings and yards that line the road. The first is the most typical.</summary>
     public required IReadOnlyList<Prop> Lots { get; init; }
 
     /// <summary>What stands behind the lots.</summary>

@@ -21,7 +21,7 @@ internal sealed partial class Landscaper
             if (isFenced || isBend)
                 AddBarrier(i, side);
             if ((i + side * LampSpacing / 4 + 1) % LampSpacing == 0)
-                AddOnPavement(zone.Lamp, lane.Beside(i, side * (Land.KerbEnd + 0.8f)), Facing(i, side));
+                AddLamp(i, side);
             else if (!isFenced && !isBend && i % 4 == 2)
                 AddOnPavement(dice.Pick(zone.Furniture), spot, Facing(i, side));
         }
@@ -43,6 +43,13 @@ internal sealed partial class Landscaper
             scale,
             tint
         );
+    }
+
+    private void AddLamp(int index, int side)
+    {
+        AddOnPavement(zone.Lamp, lane.Beside(index, side * (Land.KerbEnd + 0.8f)), Facing(index, side));
+        if (zone.Lamplight is { } pool)
+            lights.Stamp(pool, lane.Beside(index, side * (Land.KerbEnd - 1.8f)), 0f, 1f, Color.White);
     }
 
     private void AddOnPavement(Prop prop, Vector3 position, float yaw)

@@ -11,6 +11,7 @@ internal sealed partial class Landscaper(Node node, Land land)
     private readonly PlotMap map = new(land.Extent);
     private readonly Patchwork standing = new(26f, 20f);
     private readonly Patchwork flat = new(float.MaxValue, 40f);
+    private readonly Patchwork lights = new(float.MaxValue, 60f);
 
     public static void Build(Node node, Land land) => new Landscaper(node, land).Build();
 
@@ -27,6 +28,7 @@ internal sealed partial class Landscaper(Node node, Land land)
         AddUndergrowth();
         standing.AddTo(node, castsShadow: true);
         flat.AddTo(node, castsShadow: false);
+        lights.AddTo(node, castsShadow: false, new Material { Blend = Blend.Additive, Unlit = true });
     }
 
     private void Reserve()
