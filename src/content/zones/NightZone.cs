@@ -6,81 +6,138 @@ internal static class NightZone
     private static readonly IReadOnlyList<Color> Walls = Masonry.Colors(0x8F7BE8, 0x6A86E0, 0xC773C9, 0x5FA5C9);
     private static readonly IReadOnlyList<Color> Neon = Masonry.Colors(0xFF5FB8, 0x4FF0E8, 0xFFD84A, 0xB98BFF);
 
-    private static readonly Prop Lamp = new("NightLamp", m =>
-    {
-        m.Tube([new(0, 0, 0), new(0, 3.6f, 0), new(0, 4.2f, -.5f), new(0, 4.2f, -1.5f)], .1f, Palette.Steel, 5);
-        m.Sphere(.36f, Palette.Cream.Top, 7).At(0, 3.95f, -1.5f).Glowing();
-    });
+    private static readonly Prop Lamp = new(
+        "NightLamp",
+        m =>
+        {
+            m.Tube([new(0, 0, 0), new(0, 3.6f, 0), new(0, 4.2f, -.5f), new(0, 4.2f, -1.5f)], .1f, Palette.Steel, 5);
+            m.Sphere(.36f, Palette.Cream.Top, 7).At(0, 3.95f, -1.5f).Glowing();
+        }
+    );
 
     // Added to what lies under it, brightest in the middle.
     private static readonly Mesh Lamplight = MeshBuilder.Make(m =>
         m.Lathe([(4f, .01f), (2f, .015f), (0, .02f)], Color.White, 14)
-            .Painted(point => Color.Hex(0xFFB85C).WithAlpha(.5f * MathF.Pow(Maths.Clamp01(1f - point.XZ.Length() / 4f), 1.2f))));
+            .Painted(point =>
+                Color.Hex(0xFFB85C).WithAlpha(.5f * MathF.Pow(Maths.Clamp01(1f - point.XZ.Length() / 4f), 1.2f))
+            )
+    );
 
-    private static readonly Prop Vending = new("VendingMachine", m =>
-    {
-        m.Block(1f, 1.8f, .8f, Prop.Blank).Tintable().Glowing(.6f);
-        m.Walls(1f, .8f, wall => m.Panel(wall - .3f, .9f, Palette.Ice).At(0, 1.15f, -.01f).Glowing());
-    })
-    { Tints = Neon };
-
-    private static readonly Prop NeonSign = new("NeonSign", m =>
-    {
-        m.Post(.07f, 1.8f, Palette.Steel, 0, 4);
-        m.Extrusion(Outlines.Star(.72f, .36f), .16f, Color.White, 0f).Turned(0, 90, 0).At(0, 2.3f, 0).Tintable().Glowing();
-    })
-    { Tints = Neon };
-
-    private static readonly Prop Stall = new("NightStall", m =>
-    {
-        m.Block(3.4f, 1.1f, 1.8f, Palette.Wood).Glowing(.5f);
-        m.Post(.07f, 2.6f, Palette.Cream, 0, 4).At(1.55f, 0, .7f).Mirrored();
-        m.Awning(3.8f, 2f, Palette.Red).At(0, 3.1f, 1f).Glowing(.65f);
-        m.Sphere(.26f, Palette.Orange, 6).At(0, 1.8f, -1.05f).Glowing().Spread(4, 1.05f);
-    });
-
-    private static readonly Prop FairyTree = new("FairyTree", m =>
-    {
-        m.Post(.22f, 1.8f, Palette.Brown, 0, 5);
-        m.Blob(1.2f, Palette.Pine, 3, .08f, 7).At(0, 2.5f, 0);
-        for (var i = 0; i < 9; i++)
-            m.Box(.2f, .2f, .2f, Color.White, 0f).At(0, 1.2f, 0).Turned(25 + i * 9, i * 137, 0).At(0, 2.5f, 0).Tintable().Glowing();
-    })
-    { Tints = Neon, Solidity = .6f };
-
-    private static readonly Prop Wheel = new("FerrisWheel", m =>
-    {
-        m.Block(8.4f, .4f, 3f, Palette.Slate);
-        m.Rod(new(2.2f, 0, .7f), new(0, 5.2f, .5f), .18f, Palette.Silver).Mirrored();
-    })
-    {
-        Rotor = new(new(0, 5.2f, 0), new(0, 0, 14), m =>
+    private static readonly Prop Vending = new(
+        "VendingMachine",
+        m =>
         {
-            m.Torus(3.8f, .12f, Neon[0], 20, 4).Turned(90, 0, 0).Glowing();
-            m.Torus(2f, .08f, Neon[1], 14, 4).Turned(90, 0, 0).Glowing();
-            m.Plank(.09f, 3.8f, .09f, Palette.Cream).Glowing().InRing(10, Vector3.Forward);
-            m.Extrusion(Outlines.Star(.9f, .45f), .4f, Palette.Yellow, 0f).Glowing();
-            for (var i = 0; i < 10; i++)
-                m.Sphere(.55f, Swatch.Around(Neon[i % 3 + 1]), 7).At(0, 3.8f, 0).Turned(0, 0, i * 36).Glowing(.85f);
-        }),
+            m.Block(1f, 1.8f, .8f, Prop.Blank).Tintable().Glowing(.6f);
+            m.Walls(1f, .8f, wall => m.Panel(wall - .3f, .9f, Palette.Ice).At(0, 1.15f, -.01f).Glowing());
+        }
+    )
+    {
+        Tints = Neon,
     };
 
-    private static readonly Prop Carousel = new("Carousel", m => m.Cylinder(3.2f, .5f, Palette.Purple, 14).At(0, .25f, 0).Glowing(.5f))
-    {
-        Rotor = new(new(0, .5f, 0), new(0, 30, 0), m =>
+    private static readonly Prop NeonSign = new(
+        "NeonSign",
+        m =>
         {
-            m.Post(.6f, 3f, Palette.Gold, 0, 8).Glowing();
-            m.Parasol(3.2f, 4.3f).Glowing(.8f);
-            m.Torus(3.05f, .14f, Neon[0], 10, 4).At(0, 3.05f, 0).Glowing();
-            m.Plank(.16f, .1f, 3.2f, Neon[0]).At(0, 0, 1.6f).Turned(21, 18, 0).At(0, 4.3f, 0).Glowing().InRing(10);
-            m.Post(.05f, 3f, Palette.Cream, 0, 4).At(2.3f, 0, 0).Glowing().InRing(6);
-            m.Block(.5f, .55f, 1.2f, Palette.Teal, .7f).At(2.3f, 0, 0).Glowing(.7f).InRing(6);
-        }),
+            m.Post(.07f, 1.8f, Palette.Steel, 0, 4);
+            m.Extrusion(Outlines.Star(.72f, .36f), .16f, Color.White, 0f)
+                .Turned(0, 90, 0)
+                .At(0, 2.3f, 0)
+                .Tintable()
+                .Glowing();
+        }
+    )
+    {
+        Tints = Neon,
+    };
+
+    private static readonly Prop Stall = new(
+        "NightStall",
+        m =>
+        {
+            m.Block(3.4f, 1.1f, 1.8f, Palette.Wood).Glowing(.5f);
+            m.Post(.07f, 2.6f, Palette.Cream, 0, 4).At(1.55f, 0, .7f).Mirrored();
+            m.Awning(3.8f, 2f, Palette.Red).At(0, 3.1f, 1f).Glowing(.65f);
+            m.Sphere(.26f, Palette.Orange, 6).At(0, 1.8f, -1.05f).Glowing().Spread(4, 1.05f);
+        }
+    );
+
+    private static readonly Prop FairyTree = new(
+        "FairyTree",
+        m =>
+        {
+            m.Post(.22f, 1.8f, Palette.Brown, 0, 5);
+            m.Blob(1.2f, Palette.Pine, 3, .08f, 7).At(0, 2.5f, 0);
+            for (var i = 0; i < 9; i++)
+                m.Box(.2f, .2f, .2f, Color.White, 0f)
+                    .At(0, 1.2f, 0)
+                    .Turned(25 + i * 9, i * 137, 0)
+                    .At(0, 2.5f, 0)
+                    .Tintable()
+                    .Glowing();
+        }
+    )
+    {
+        Tints = Neon,
+        Solidity = .6f,
+    };
+
+    private static readonly Prop Wheel = new(
+        "FerrisWheel",
+        m =>
+        {
+            m.Block(8.4f, .4f, 3f, Palette.Slate);
+            m.Rod(new(2.2f, 0, .7f), new(0, 5.2f, .5f), .18f, Palette.Silver).Mirrored();
+        }
+    )
+    {
+        Rotor = new(
+            new(0, 5.2f, 0),
+            new(0, 0, 14),
+            m =>
+            {
+                m.Torus(3.8f, .12f, Neon[0], 20, 4).Turned(90, 0, 0).Glowing();
+                m.Torus(2f, .08f, Neon[1], 14, 4).Turned(90, 0, 0).Glowing();
+                m.Plank(.09f, 3.8f, .09f, Palette.Cream).Glowing().InRing(10, Vector3.Forward);
+                m.Extrusion(Outlines.Star(.9f, .45f), .4f, Palette.Yellow, 0f).Glowing();
+                for (var i = 0; i < 10; i++)
+                    m.Sphere(.55f, Swatch.Around(Neon[i % 3 + 1]), 7).At(0, 3.8f, 0).Turned(0, 0, i * 36).Glowing(.85f);
+            }
+        ),
+    };
+
+    private static readonly Prop Carousel = new(
+        "Carousel",
+        m => m.Cylinder(3.2f, .5f, Palette.Purple, 14).At(0, .25f, 0).Glowing(.5f)
+    )
+    {
+        Rotor = new(
+            new(0, .5f, 0),
+            new(0, 30, 0),
+            m =>
+            {
+                m.Post(.6f, 3f, Palette.Gold, 0, 8).Glowing();
+                m.Parasol(3.2f, 4.3f).Glowing(.8f);
+                m.Torus(3.05f, .14f, Neon[0], 10, 4).At(0, 3.05f, 0).Glowing();
+                m.Plank(.16f, .1f, 3.2f, Neon[0]).At(0, 0, 1.6f).Turned(21, 18, 0).At(0, 4.3f, 0).Glowing().InRing(10);
+                m.Post(.05f, 3f, Palette.Cream, 0, 4).At(2.3f, 0, 0).Glowing().InRing(6);
+                m.Block(.5f, .55f, 1.2f, Palette.Teal, .7f).At(2.3f, 0, 0).Glowing(.7f).InRing(6);
+            }
+        ),
     };
 
     public static readonly ZoneTheme Theme = new()
     {
-        Atmosphere = new Atmosphere { Zenith = Color.Hex(0x14123C), Horizon = Color.Hex(0x3B2F78), Sun = new(.3f, .3f, .3f), Ambient = new(.5f, .51f, .74f), ShadowStrength = .55f, FogStart = 60f, FogEnd = 140f },
+        Atmosphere = new Atmosphere
+        {
+            Zenith = Color.Hex(0x14123C),
+            Horizon = Color.Hex(0x3B2F78),
+            Sun = new(.3f, .3f, .3f),
+            Ambient = new(.5f, .51f, .74f),
+            ShadowStrength = .55f,
+            FogStart = 60f,
+            FogEnd = 140f,
+        },
         Ground = Color.Hex(0x2F7480),
         Specks = Swatch.Hex(0x3F8C90, 0x265E72),
         Water = Swatch.Hex(0x3F78D6, 0x2B46A8),
@@ -93,11 +150,14 @@ internal static class NightZone
         Pavement = Swatch.Hex(0x8C8CBE, 0x7272A8),
         PavementWidth = 1.5f,
         Density = .85f,
-        Barrier = new Prop("GlowRail", m =>
-        {
-            m.Plank(.16f, .75f, .16f, Palette.Steel).At(-.9f, 0, 0);
-            m.Plank(2.04f, .13f, .13f, Neon[1], .7f).Glowing();
-        }),
+        Barrier = new Prop(
+            "GlowRail",
+            m =>
+            {
+                m.Plank(.16f, .75f, .16f, Palette.Steel).At(-.9f, 0, 0);
+                m.Plank(2.04f, .13f, .13f, Neon[1], .7f).Glowing();
+            }
+        ),
         Lamp = Lamp,
         Lamplight = Lamplight,
         Furniture = [Vending, NeonSign, NeonSign, StreetProps.Bench, FairyTree],
@@ -107,20 +167,32 @@ internal static class NightZone
             CityBuildings.Shop("NoodleBar", 6.6f, 0, Swatch.Around(Neon[2]), Walls, night: true),
             CityBuildings.Shop("Hotel", 6.6f, 2, Swatch.Around(Neon[1]), Walls, night: true),
             CityBuildings.Shop("Karaoke", 5.2f, 2, Swatch.Around(Neon[3]), Walls, night: true),
-            Stall, Stall, UrbanZone.CarPark,
+            Stall,
+            Stall,
+            UrbanZone.CarPark,
         ],
-        Backdrop = [CityBuildings.Tower("LitBlock", 6.5f, 3, Walls, night: true), CityBuildings.Tower("LitTower", 6f, 5, Walls, night: true), CityBuildings.Tower("Skyscraper", 5.5f, 7, Walls, night: true)],
+        Backdrop =
+        [
+            CityBuildings.Tower("LitBlock", 6.5f, 3, Walls, night: true),
+            CityBuildings.Tower("LitTower", 6f, 5, Walls, night: true),
+            CityBuildings.Tower("Skyscraper", 5.5f, 7, Walls, night: true),
+        ],
         Landmarks = [Wheel, Carousel, Wheel, UrbanZone.Fountain],
         Plants = [FairyTree, Flora.RoundTree("NightTree", 0x45B8A0, 0xC77FD6)],
         Undergrowth =
         [
             Flora.Bush("NightBush", 0x45B8A0),
-            new Prop("GardenLight", m =>
+            new Prop(
+                "GardenLight",
+                m =>
+                {
+                    m.Post(.06f, .5f, Palette.Steel, 0, 3);
+                    m.Sphere(.2f, Color.White, 5).At(0, .6f, 0).Tintable().Glowing();
+                }
+            )
             {
-                m.Post(.06f, .5f, Palette.Steel, 0, 3);
-                m.Sphere(.2f, Color.White, 5).At(0, .6f, 0).Tintable().Glowing();
-            })
-            { Tints = Neon },
+                Tints = Neon,
+            },
         ],
     };
 }

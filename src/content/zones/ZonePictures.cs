@@ -7,7 +7,8 @@ public static class ZonePictures
 
     private static readonly IReadOnlyList<Sprite> Pictures =
     [
-        .. Enum.GetValues<ZoneName>().Select(zone => new ModelSprite($"{zone}Zone", () => Diorama(zone)) { Yaw = 20f, Pitch = 26f }),
+        .. Enum.GetValues<ZoneName>()
+            .Select(zone => new ModelSprite($"{zone}Zone", () => Diorama(zone)) { Yaw = 20f, Pitch = 26f }),
     ];
 
     public static Sprite Of(ZoneName zone) => Pictures[(int)zone];
@@ -31,11 +32,13 @@ public static class ZonePictures
     private static void Island(MeshBuilder m, ZoneTheme zone)
     {
         m.Cylinder(Radius, 1f, Swatch.Around(zone.Ground), 24, .3f).At(0, -.5f, 0);
-        m.Lathe([(Radius * .7f, -3f), (Radius * .97f, -.9f)], zone.Afloat.Count > 0 ? zone.Water : Palette.Wood, 12).Faceted();
+        m.Lathe([(Radius * .7f, -3f), (Radius * .97f, -.9f)], zone.Afloat.Count > 0 ? zone.Water : Palette.Wood, 12)
+            .Faceted();
         void Band(float near, float far, Swatch color, float y)
         {
             float Reach(float z) => MathF.Sqrt(Radius * Radius - z * z) - .35f;
-            m.Patch([(-Reach(near), near), (-Reach(far), far), (Reach(far), far), (Reach(near), near)], color).At(0, y, 0);
+            m.Patch([(-Reach(near), near), (-Reach(far), far), (Reach(far), far), (Reach(near), near)], color)
+                .At(0, y, 0);
         }
         Band(-6.2f, -2f, zone.Strip, .03f);
         Band(-5.6f, -2.6f, zone.Road, .06f);

@@ -21,7 +21,9 @@ internal static class GroundMarks
         m.Patch(Outlines.RoundedRect(1f, 1.1f, .2f, 1), Color.White).At(.5f, 0, 1.1f);
     });
 
-    public static readonly Mesh Cobble = MeshBuilder.Make(m => m.Patch(Outlines.RoundedRect(.78f, .84f, .16f, 1), Color.White));
+    public static readonly Mesh Cobble = MeshBuilder.Make(m =>
+        m.Patch(Outlines.RoundedRect(.78f, .84f, .16f, 1), Color.White)
+    );
 
     public static readonly Mesh Crack = MeshBuilder.Make(m =>
         m.Patch(

@@ -114,7 +114,14 @@ internal sealed class Roadway(Land land, Patchwork faces)
             if (zone.IsCobbled)
                 for (var x = -2.7f + (i & 1) * 0.45f; x < 2.8f; x += 0.9f)
                     if (dice.Roll(0.6f))
-                        Mark(GroundMarks.Cobble, x, 0f, 1f, (dice.Roll(0.6f) ? asphalt.Lighter(0.07f) : asphalt.Darker(0.08f)).Top, -0.0065f);
+                        Mark(
+                            GroundMarks.Cobble,
+                            x,
+                            0f,
+                            1f,
+                            (dice.Roll(0.6f) ? asphalt.Lighter(0.07f) : asphalt.Darker(0.08f)).Top,
+                            -0.0065f
+                        );
 
             var side = dice.Roll(0.5f) ? 1f : -1f;
             var grit = dice.Roll(0.5f) ? asphalt.Lighter(0.09f) : asphalt.Darker(0.2f);
