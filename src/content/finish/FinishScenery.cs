@@ -77,7 +77,33 @@ internal static class FinishScenery
         for (var step = 2; step < steps; step += 3)
             Pier(m, Edge(step), Bright[step / 3 % Bright.Count]);
         Tower(m, Landing(steps), cloth);
+        for (var i = 0; i < steps / 5 + 3; i++)
+            Stall(m, i).At(-13f - 7f * (i % 2), 0f, foot.Z + 2f + 8f * i);
     }
+
+    // A fairground fills the field that the finish camera looks out over.
+    private static Shape Stall(MeshBuilder m, int index) =>
+        m.Group(() =>
+        {
+            const int Stripes = 10;
+            var stripe = Bright[index * 3 % Bright.Count];
+            m.Cylinder(2.3f, 2f, Cream, Stripes).On(0f, 0f, 0f);
+            m.Gable(1.5f, 1.8f, 0.3f, stripe.Darker(0.5f)).At(0f, 0f, -2.2f).InRing(5);
+            for (var i = 0; i < Stripes; i++)
+                m.Loft(
+                        [
+                            [new(-0.92f, 1.7f, -2.83f), new(0.92f, 1.7f, -2.83f)],
+                            [new(-0.92f, 2.1f, -2.83f), new(0.92f, 2.1f, -2.83f)],
+                            [new(-0.03f, 4f, -0.09f), new(0.03f, 4f, -0.09f)],
+                        ],
+                        i % 2 == 0 ? stripe : White,
+                        closed: false
+                    )
+                    .Faceted()
+                    .Turned(0f, 360f * i / Stripes, 0f);
+            m.Sphere(0.3f, Gold, 8).At(0f, 4.1f, 0f);
+            m.Group(() => PickupModels.Bunch(m, index)).At(3.6f, 0f, 2.2f);
+        });
 
     private static void Pier(MeshBuilder m, Vector3 edge, Swatch pennant)
     {
