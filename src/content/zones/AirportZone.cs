@@ -197,6 +197,7 @@ internal static class AirportZone
         Kerb = Palette.Orange.Middle,
         Pavement = Swatch.Hex(0xE2E6F4, 0xCDD3E8),
         Density = .9f,
+        Lushness = .08f,
         Barrier = StreetProps.CrashBarrier("ApronBarrier", 0xFF6650, 0xFFFFFF),
         Lamp = new Prop(
             "Floodlight",

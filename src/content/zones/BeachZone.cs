@@ -32,17 +32,14 @@ internal static class BeachZone
         Tints = Candy,
     };
 
-    private static readonly Prop Ball = new(
-        "BeachBall",
-        m =>
-        {
-            m.Sphere(.4f, Palette.White, 7).At(0, .4f, 0);
-            m.Post(.41f, .26f, Color.White, -.13f, 7).Turned(50, 0, 0).At(0, .4f, 0).Tintable();
-        }
-    )
-    {
-        Tints = Candy,
-    };
+    private static readonly Prop Ball = new("BeachBall", m =>
+        m.Group(() =>
+            {
+                m.Dome(.4f, Palette.White, 9);
+                m.Dome(.4f, Prop.Blank, 9).Scaled(1, -1, 1).Tintable();
+            })
+            .Turned(80, 0, 0).At(0, .4f, 0))
+    { Tints = Candy };
 
     private static readonly Prop Towels = new(
         "Towels",
@@ -240,6 +237,7 @@ internal static class BeachZone
         Kerb = Color.Hex(0xFF7F86),
         Pavement = Swatch.Hex(0xEDB57A, 0xCF9058),
         Density = .55f,
+        Lushness = .45f,
         Barrier = new Prop(
             "RopeFence",
             m =>

@@ -176,15 +176,16 @@ internal static class DesertZone
             FogStart = 65f,
             FogEnd = 140f,
         },
-        Ground = Color.Hex(0xF5C47A),
+        Ground = Color.Hex(0xF0CB8A),
         Specks = Swatch.Hex(0xFFDD9C, 0xE3A360),
         Water = Palette.Teal,
-        Road = Color.Hex(0x6A5662),
+        Road = Color.Hex(0x5E5468),
         Lines = Color.Hex(0xFFE9B8),
-        Strip = Swatch.Hex(0xEE9160, 0xD9704E),
+        Strip = Swatch.Hex(0xE8A874, 0xD48C62),
         Kerb = Palette.Teal.Bottom,
         Pavement = Swatch.Hex(0xFFDFA8, 0xF7D092),
         Density = .45f,
+        Lushness = .4f,
         Barrier = new Prop(
             "AdobeWall",
             m =>
@@ -206,7 +207,7 @@ internal static class DesertZone
         Lots =
         [
             DomedHouse,
-            Adobe("AdobeHouse", 6f, m => m.Block(2.8f, 2f, 2.8f, Prop.Blank, 3f).At(1.2f, 0, .6f).Tintable()),
+            Adobe("AdobeHouse", 6f, UpperRoom),
             Adobe("Bazaar", 5.2f, m => m.Awning(4.4f, 1.5f, Palette.Purple).At(0, 2.6f, -2.3f)),
             Caravan,
             Oasis,
@@ -243,6 +244,15 @@ internal static class DesertZone
         {
             Tints = Clay,
         };
+
+    private static void UpperRoom(MeshBuilder m) =>
+        m.Group(() =>
+            {
+                m.Block(2.8f, 2f, 2.8f, Prop.Blank).Tintable();
+                m.Yard(2f, 2f, Palette.Wood.Lighter(.2f), 2.01f);
+                m.Walls(2.8f, 2.8f, _ => m.Window(.6f, .8f, Palette.Teal, Palette.Navy).At(0, 1.1f, 0));
+            })
+            .At(1.2f, 3f, .6f);
 
     private static Prop Butte(string name, float radius, int layers) =>
         new(

@@ -223,13 +223,14 @@ internal static class FarmZone
         },
         Ground = Color.Hex(0x9AD457),
         Specks = Swatch.Hex(0xBDE66E, 0x74BC4A),
-        Road = Color.Hex(0x7C6A64),
+        Road = Color.Hex(0x6B6068),
         Lines = Color.Hex(0xFFF1D6),
         Trim = Color.Hex(0xF3D596),
-        Strip = Swatch.Hex(0x94D35A, 0x76BE4C),
+        Strip = Swatch.Hex(0x86C85E, 0x68B052),
         Kerb = Palette.Orange.Middle,
         Pavement = Swatch.Hex(0xF0D49A, 0xE6C486),
         Density = .6f,
+        Lushness = .5f,
         Barrier = Fence,
         Lamp = new Prop(
             "Birdhouse",
@@ -254,7 +255,7 @@ internal static class FarmZone
             Tractor,
             Pond,
         ],
-        Backdrop = [Wheat, Wheat, Cabbages, Barn, Silos, Farmhouse],
+        Backdrop = [Wheat, Wheat, Wheat, Cabbages, Pumpkins, Barn, Silos, Farmhouse],
         Landmarks = [Windmill, Barn, Windmill, Silos],
         Plants =
         [

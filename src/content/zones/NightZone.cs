@@ -3,7 +3,7 @@ namespace ParcelLane.Content;
 /// <summary>The city after dark: neon, lit windows and a funfair.</summary>
 internal static class NightZone
 {
-    private static readonly IReadOnlyList<Color> Walls = Masonry.Colors(0x8F7BE8, 0x6A86E0, 0xC773C9, 0x5FA5C9);
+    private static readonly IReadOnlyList<Color> Walls = Masonry.Colors(0x7462C4, 0x566EBC, 0xA25CA8, 0x4C88AA);
     private static readonly IReadOnlyList<Color> Neon = Masonry.Colors(0xFF5FB8, 0x4FF0E8, 0xFFD84A, 0xB98BFF);
 
     private static readonly Prop Lamp = new(
@@ -132,24 +132,25 @@ internal static class NightZone
         {
             Zenith = Color.Hex(0x14123C),
             Horizon = Color.Hex(0x3B2F78),
-            Sun = new(.3f, .3f, .3f),
-            Ambient = new(.5f, .51f, .74f),
+            Sun = new(.42f, .38f, .26f),
+            Ambient = new(.56f, .58f, .78f),
             ShadowStrength = .55f,
             FogStart = 60f,
             FogEnd = 140f,
         },
-        Ground = Color.Hex(0x2F7480),
-        Specks = Swatch.Hex(0x3F8C90, 0x265E72),
+        Ground = Color.Hex(0x28606E),
+        Specks = Swatch.Hex(0x35787E, 0x204E62),
         Water = Swatch.Hex(0x3F78D6, 0x2B46A8),
-        Road = Color.Hex(0x55567E),
+        Road = Color.Hex(0x46476C),
         Lines = Color.Hex(0x6FF0F0),
         Trim = Neon[0],
         PaintGlow = 1f,
         Strip = Swatch.Hex(0x7456C4, 0x5A42A6),
         Kerb = Palette.Navy.Top,
-        Pavement = Swatch.Hex(0x8C8CBE, 0x7272A8),
+        Pavement = Swatch.Hex(0x7A7AAC, 0x626298),
         PavementWidth = 1.5f,
         Density = .85f,
+        Lushness = .5f,
         Barrier = new Prop(
             "GlowRail",
             m =>

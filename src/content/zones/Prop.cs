@@ -4,7 +4,7 @@ namespace ParcelLane.Content;
 public sealed class Prop(string name, Action<MeshBuilder> recipe) : IAsset
 {
     /// <summary>For the shapes that take one of the <see cref="Tints"/>.</summary>
-    public static readonly Swatch Blank = Swatch.Hex(0xFFFFFF, 0xD2C8DC);
+    public static readonly Swatch Blank = Swatch.Hex(0xFFFFFF, 0xE8DEE4);
 
     public string Name => name;
     public Mesh Mesh { get; } = MeshBuilder.Make(recipe);

@@ -40,8 +40,11 @@ public sealed record ZoneTheme : IAsset
     public required Swatch Pavement { get; init; }
     public float PavementWidth { get; init; } = 0.9f;
 
-    /// <summary>How much of the land is built on rather than planted, 0 to 1.</summary>
+    /// <summary>How much of the land is built on, 0 to 1.</summary>
     public required float Density { get; init; }
+
+    /// <summary>How much of the rest is planted, 0 to 1.</summary>
+    public float Lushness { get; init; } = 0.8f;
 
     /// <summary>Two units long, along x.</summary>
     public required Prop Barrier { get; init; }

@@ -18,7 +18,7 @@ internal static class Crossings
             AddStreet(faces, land, street);
         foreach (var railway in land.Needs.OfType<GroundNeed.Railway>())
             AddRailway(faces, land, land.Lane[railway.At]);
-        faces.AddTo(node, castsShadow: false, roadMaterial);
+        faces.MoveTo(node, castsShadow: false, roadMaterial);
     }
 
     private static void AddStreet(Patchwork faces, Land land, GroundNeed.Street street)

@@ -16,6 +16,9 @@ internal sealed class Land
     public const float EndingWidth = 64f,
         EndingLength = 260f;
 
+    /// <summary>What every ending but the warehouse makes do with.</summary>
+    public const float NarrowEndingWidth = 24f;
+
     /// <summary>The lane index at which the road comes out of the fog behind the start.</summary>
     public const int RoadStart = -110;
 

@@ -37,12 +37,14 @@ internal sealed class Patchwork(float cellWidth, float cellLength)
     public void Rect(float left, float right, float near, float far, float y, Color color, bool tintable = false) =>
         Quad(new(left, y, near), new(left, y, far), new(right, y, far), new(right, y, near), color, tintable);
 
-    public void AddTo(Node parent, bool castsShadow, Material? material = null)
+    /// <summary>Gives what has been gathered to a node, and starts afresh.</summary>
+    public void MoveTo(Node parent, bool castsShadow, Material? material = null)
     {
         foreach (var cell in cells.Values)
             parent
                 .Child("Chunk")
                 .With(new MeshView(new Mesh(cell.Merge)) { CastsShadow = castsShadow, Material = material });
+        cells.Clear();
     }
 
     private Cell CellAt(Vector3 point)
@@ -65,7 +67,7 @@ internal sealed class Patchwork(float cellWidth, float cellLength)
                 {
                     Position = Position + Vector3.TransformNormal(vertex.Position, turn) * Scale,
                     Normal = Vector3.TransformNormal(vertex.Normal, turn),
-                    Color = vertex.Tintable > 0 ? Multiplied(vertex.Color, tint) : vertex.Color,
+                    Color = vertex.Tintable > 0 && tint != uint.MaxValue ? Multiplied(vertex.Color, tint) : vertex.Color,
                     Tintable = 0,
                 };
             }
@@ -89,8 +91,8 @@ internal sealed class Patchwork(float cellWidth, float cellLength)
 
         public (Vertex[], int[]) Merge()
         {
-            var vertices = new Vertex[Corners.Count + Stamps.Sum(copy => copy.Mesh.Vertices.Length)];
-            var indices = new int[Corners.Count / 4 * 6 + Stamps.Sum(copy => copy.Mesh.Indices.Length)];
+            var vertices = GC.AllocateUninitializedArray<Vertex>(Corners.Count + Stamps.Sum(copy => copy.Mesh.Vertices.Length));
+            var indices = GC.AllocateUninitializedArray<int>(Corners.Count / 4 * 6 + Stamps.Sum(copy => copy.Mesh.Indices.Length));
             Corners.CopyTo(vertices);
             var (vertex, index) = (0, 0);
             for (; vertex < Corners.Count; vertex += 4)

@@ -18,7 +18,7 @@ internal sealed class Roadway(Land land, Patchwork faces)
         var road = new Roadway(land, faces);
         road.Pave();
         road.Wear();
-        faces.AddTo(node, castsShadow: false, material);
+        faces.MoveTo(node, castsShadow: false, material);
         Crossings.Build(node, land, material);
     }
 

@@ -23,7 +23,7 @@ internal static class Terrain
             AddRiver(faces, land, river);
             AddFloor(node, land, near, far, river.WaterLevel - RiverDepth);
         }
-        faces.AddTo(node, castsShadow: false, material);
+        faces.MoveTo(node, castsShadow: false, material);
     }
 
     private static void AddFloor(Node node, Land land, float near, float far, float top) =>

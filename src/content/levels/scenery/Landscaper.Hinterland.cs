@@ -7,27 +7,52 @@ internal sealed partial class Landscaper
     // The race intro and the story look sideways and back near the start.
     private const float StartView = 80f;
 
+    /// <summary>Large things first, while there is room for them; plants fill what is left.</summary>
     private void AddHinterland()
     {
+        var spots = new List<Vector3>();
+        for (var z = lane[Land.RoadStart].Z; z < lane[lane.Finish].Z + Land.EndingLength + 20f; z += CellSize)
+            spots.AddRange(Spots(z, SeenAt(z)));
+
         AddStartGroves();
+        spots.ForEach(AddBackdrop);
         for (var i = Land.RoadStart; i < land.RoadEnd; i += 3)
             foreach (var side in Sides)
-                AddCluster(lane.Beside(i, side * (land.PavementEnd + dice.Range(1f, 6f))), 2.5f, 3, 1f);
-
-        for (var z = lane[Land.RoadStart].Z; z < lane[lane.Finish].Z + Land.EndingLength + 40f; z += CellSize)
-        {
-            var (left, right) = SeenAt(z);
-            for (var x = left; x < right; x += CellSize)
-            {
-                var spot = new Vector3(x + dice.Range(-2f, 2f), 0f, z + dice.Range(-2f, 2f));
-                AddSpecks(spot);
-                if (map[spot] == LandUse.Sea)
-                    AddAfloat(spot);
-                else if (!dice.Roll(zone.Density) || !TryPlace(dice.Pick(zone.Backdrop), spot, 0f))
-                    AddCluster(spot, 3.5f, dice.Range(1, 4), 1.3f);
-            }
-        }
+                AddCluster(lane.Beside(i, side * (land.PavementEnd + dice.Range(1f, 6f))), 2.5f, 1f);
+        spots.ForEach(AddPlants);
+        spots.ForEach(AddSpecks);
     }
+
+    /// <summary>The ground that only a warehouse needs has scenery of its own, which can be taken away.</summary>
+    private void AddEndingGrounds()
+    {
+        var (finish, reach) = (lane[lane.Finish], Land.EndingWidth / 2f);
+        var (near, far) = (finish.Z - 3f, finish.Z + Land.EndingLength);
+        map.Mark(finish.X - Land.NarrowEndingWidth / 2f, finish.X + Land.NarrowEndingWidth / 2f, near, far, LandUse.Taken);
+        var spots = new List<Vector3>();
+        for (var z = near + CellSize; z < far; z += CellSize)
+            spots.AddRange(Spots(z, (finish.X - reach, finish.X + reach)));
+        spots.ForEach(AddBackdrop);
+        spots.ForEach(AddPlants);
+        standing.MoveTo(node.Child("WarehouseGrounds").With(new WarehouseGrounds()), castsShadow: true);
+        map.Mark(new Footprint(finish with { Z = (near + far) / 2f }, new Vector2(Land.EndingWidth, far - near)), LandUse.Taken);
+    }
+
+    private IEnumerable<Vector3> Spots(float z, (float Left, float Right) span)
+    {
+        for (var x = span.Left; x < span.Right; x += CellSize)
+            yield return new Vector3(x, 0f, z) + Scatter(2.5f);
+    }
+
+    private void AddBackdrop(Vector3 spot)
+    {
+        if (map[spot] == LandUse.Sea)
+            AddAfloat(spot);
+        else if (dice.Roll(zone.Density))
+            TryPlace(dice.Pick(zone.Backdrop), spot, 0f);
+    }
+
+    private void AddPlants(Vector3 spot) => AddCluster(spot, 3.5f, 1.3f);
 
     /// <summary>The x that any camera sees at that z before the fog takes it.</summary>
     private (float Left, float Right) SeenAt(float z)
@@ -59,10 +84,12 @@ internal sealed partial class Landscaper
         }
     }
 
-    private void AddCluster(Vector3 center, float radius, int count, float size)
+    private void AddCluster(Vector3 center, float radius, float size)
     {
+        if (!dice.Roll(zone.Lushness))
+            return;
         var plant = dice.Pick(zone.Plants);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < 3; i++)
             TryPlace(plant, center + Scatter(radius), dice.Range(0f, 360f), size * dice.Range(0.7f, 1.2f));
     }
 

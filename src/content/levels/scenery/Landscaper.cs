@@ -19,6 +19,8 @@ internal sealed partial class Landscaper(Node node, Land land)
     {
         AddSea();
         Reserve();
+        if (!land.File.Race)
+            AddEndingGrounds();
         foreach (var side in Sides)
             AddRoadside(side);
         AddLandmarks();
@@ -26,9 +28,9 @@ internal sealed partial class Landscaper(Node node, Land land)
             AddFrontage(side);
         AddHinterland();
         AddUndergrowth();
-        standing.AddTo(node, castsShadow: true);
-        flat.AddTo(node, castsShadow: false);
-        lights.AddTo(node, castsShadow: false, new Material { Blend = Blend.Additive, Unlit = true });
+        standing.MoveTo(node, castsShadow: true);
+        flat.MoveTo(node, castsShadow: false);
+        lights.MoveTo(node, castsShadow: false, new Material { Blend = Blend.Additive, Unlit = true });
     }
 
     private void Reserve()
@@ -40,15 +42,6 @@ internal sealed partial class Landscaper(Node node, Land land)
             map.Mark(Across(i, 0f, 2f * land.PavementEnd - 1f), LandUse.Paved);
             map.Mark(Across(i, 0f, 7f), LandUse.Watched);
         }
-        var finish = lane[lane.Finish];
-        if (!land.File.Race)
-            map.Mark(
-                new Footprint(
-                    finish + Vector3.Forward * (Land.EndingLength / 2f - 3f),
-                    new Vector2(Land.EndingWidth, Land.EndingLength)
-                ),
-                LandUse.Taken
-            );
     }
 
     private void Reserve(GroundNeed need)

@@ -49,7 +49,7 @@ internal static class Flora
                         .Tintable();
                     if (snowy)
                         m.Lathe(
-                                [(radius * .84f, y + .55f), (radius * (tier == 2 ? .06f : .42f), y + 1.66f)],
+                                [(radius * .88f, y + .55f), (radius * (tier == 2 ? .12f : .46f), y + 1.66f)],
                                 Palette.White,
                                 7
                             )

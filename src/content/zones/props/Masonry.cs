@@ -3,6 +3,9 @@ namespace ParcelLane.Content;
 /// <summary>The pieces that buildings share. Those for a wall are made on the plane z = 0 and look along -z.</summary>
 internal static class Masonry
 {
+    /// <summary>Keeps pale walls from turning grey under their eaves.</summary>
+    public const float WallGlow = .4f;
+
     public static Color[] Colors(params int[] hex) => Array.ConvertAll(hex, Color.Hex);
 
     extension(MeshBuilder m)
@@ -92,7 +95,7 @@ internal static class Masonry
             {
                 var gable = m.Extrusion([(-width / 2f, 0), (width / 2f, 0), (0, rise)], depth, wall, 0f);
                 if (tintWall)
-                    gable.Tintable();
+                    gable.Tintable().Glowing(WallGlow);
                 var (half, drop) = (width / 2f + .4f, rise * .8f / width);
                 m.Extrusion(
                         [
