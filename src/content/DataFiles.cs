@@ -44,6 +44,11 @@ public static class DataFiles
         {
             throw new InvalidDataException($"{Root}{path}, at {exception.Path}: {exception.Message}", exception);
         }
+        catch (NotSupportedException exception)
+        {
+            // An object without its "kind"; the message has the path.
+            throw new InvalidDataException($"{Root}{path}: {exception.Message}", exception);
+        }
     }
 
     public static byte[] Bytes(string path) =>

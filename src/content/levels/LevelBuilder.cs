@@ -18,7 +18,7 @@ public static class LevelBuilder
     public static Node Build(LevelFile file)
     {
         var (root, lane, zone) = (new Node("Level"), new LevelLane(file), Zones.Of(file.Zone));
-        var asphalt = new Material { Color = zone.Road };
+        var asphalt = new Material();
         var control = root.Add(
             new LevelControl
             {
@@ -46,6 +46,7 @@ public static class LevelBuilder
         var land = new Land(file, lane);
         Terrain.Build(root.Child("Ground"), land);
         Roadway.Build(root.Child("Road"), land, asphalt);
+        Crossings.Build(root.Child("Crossings"), land);
         Landscaper.Build(root.Child("Scenery"), land);
         LaneArrows.Build(root.Child("Arrows"), file, lane);
         return root;

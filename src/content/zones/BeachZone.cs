@@ -32,14 +32,20 @@ internal static class BeachZone
         Tints = Candy,
     };
 
-    private static readonly Prop Ball = new("BeachBall", m =>
-        m.Group(() =>
-            {
-                m.Dome(.4f, Palette.White, 9);
-                m.Dome(.4f, Prop.Blank, 9).Scaled(1, -1, 1).Tintable();
-            })
-            .Turned(80, 0, 0).At(0, .4f, 0))
-    { Tints = Candy };
+    private static readonly Prop Ball = new(
+        "BeachBall",
+        m =>
+            m.Group(() =>
+                {
+                    m.Dome(.4f, Palette.White, 9);
+                    m.Dome(.4f, Prop.Blank, 9).Scaled(1, -1, 1).Tintable();
+                })
+                .Turned(80, 0, 0)
+                .At(0, .4f, 0)
+    )
+    {
+        Tints = Candy,
+    };
 
     private static readonly Prop Towels = new(
         "Towels",

@@ -11,14 +11,16 @@ internal static class Crossings
     // Under the road's paving, over the ground.
     private const float Level = Land.PavingLevel - 0.014f;
 
-    public static void Build(Node node, Land land, Material roadMaterial)
+    public static void Build(Node node, Land land)
     {
+        var asphalt = new Material();
+        node.Add(new RoadSettings { roadMaterial = asphalt, roadColor = land.Zone.Road });
         var faces = new Patchwork(float.MaxValue, 40f);
         foreach (var street in land.Needs.OfType<GroundNeed.Street>())
             AddStreet(faces, land, street);
         foreach (var railway in land.Needs.OfType<GroundNeed.Railway>())
             AddRailway(faces, land, land.Lane[railway.At]);
-        faces.MoveTo(node, castsShadow: false, roadMaterial);
+        faces.MoveTo(node, castsShadow: false, asphalt);
     }
 
     private static void AddStreet(Patchwork faces, Land land, GroundNeed.Street street)

@@ -67,7 +67,8 @@ internal sealed class Patchwork(float cellWidth, float cellLength)
                 {
                     Position = Position + Vector3.TransformNormal(vertex.Position, turn) * Scale,
                     Normal = Vector3.TransformNormal(vertex.Normal, turn),
-                    Color = vertex.Tintable > 0 && tint != uint.MaxValue ? Multiplied(vertex.Color, tint) : vertex.Color,
+                    Color =
+                        vertex.Tintable > 0 && tint != uint.MaxValue ? Multiplied(vertex.Color, tint) : vertex.Color,
                     Tintable = 0,
                 };
             }
@@ -91,8 +92,12 @@ internal sealed class Patchwork(float cellWidth, float cellLength)
 
         public (Vertex[], int[]) Merge()
         {
-            var vertices = GC.AllocateUninitializedArray<Vertex>(Corners.Count + Stamps.Sum(copy => copy.Mesh.Vertices.Length));
-            var indices = GC.AllocateUninitializedArray<int>(Corners.Count / 4 * 6 + Stamps.Sum(copy => copy.Mesh.Indices.Length));
+            var vertices = GC.AllocateUninitializedArray<Vertex>(
+                Corners.Count + Stamps.Sum(copy => copy.Mesh.Vertices.Length)
+            );
+            var indices = GC.AllocateUninitializedArray<int>(
+                Corners.Count / 4 * 6 + Stamps.Sum(copy => copy.Mesh.Indices.Length)
+            );
             Corners.CopyTo(vertices);
             var (vertex, index) = (0, 0);
             for (; vertex < Corners.Count; vertex += 4)

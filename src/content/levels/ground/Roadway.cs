@@ -19,7 +19,6 @@ internal sealed class Roadway(Land land, Patchwork faces)
         road.Pave();
         road.Wear();
         faces.MoveTo(node, castsShadow: false, material);
-        Crossings.Build(node, land, material);
     }
 
     private void Pave()

@@ -28,14 +28,23 @@ internal sealed partial class Landscaper
     {
         var (finish, reach) = (lane[lane.Finish], Land.EndingWidth / 2f);
         var (near, far) = (finish.Z - 3f, finish.Z + Land.EndingLength);
-        map.Mark(finish.X - Land.NarrowEndingWidth / 2f, finish.X + Land.NarrowEndingWidth / 2f, near, far, LandUse.Taken);
+        map.Mark(
+            finish.X - Land.NarrowEndingWidth / 2f,
+            finish.X + Land.NarrowEndingWidth / 2f,
+            near,
+            far,
+            LandUse.Taken
+        );
         var spots = new List<Vector3>();
         for (var z = near + CellSize; z < far; z += CellSize)
             spots.AddRange(Spots(z, (finish.X - reach, finish.X + reach)));
         spots.ForEach(AddBackdrop);
         spots.ForEach(AddPlants);
         standing.MoveTo(node.Child("WarehouseGrounds").With(new WarehouseGrounds()), castsShadow: true);
-        map.Mark(new Footprint(finish with { Z = (near + far) / 2f }, new Vector2(Land.EndingWidth, far - near)), LandUse.Taken);
+        map.Mark(
+            new Footprint(finish with { Z = (near + far) / 2f }, new Vector2(Land.EndingWidth, far - near)),
+            LandUse.Taken
+        );
     }
 
     private IEnumerable<Vector3> Spots(float z, (float Left, float Right) span)
