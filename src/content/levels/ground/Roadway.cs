@@ -132,9 +132,9 @@ internal sealed class Roadway(Land land, Patchwork faces)
                 grit.Top,
                 -0.003f
             );
-            if (i % 43 == 0)
+            if ((i + land.File.Seed) % 43 == 0)
                 Mark(GroundMarks.Manhole, side * 2.3f, 20f, 1f, Color.White);
-            else if (i % 17 == 0)
+            else if ((i + land.File.Seed) % 17 == 0)
                 Mark(
                     GroundMarks.Repair,
                     side * 2.2f,
@@ -143,7 +143,7 @@ internal sealed class Roadway(Land land, Patchwork faces)
                     asphalt.Darker(0.13f).Top,
                     -0.005f
                 );
-            else if (i % 13 == 0)
+            else if ((i + land.File.Seed) % 13 == 0)
                 Mark(
                     GroundMarks.Crack,
                     dice.Range(-2.6f, 2.6f),
