@@ -42,6 +42,7 @@ internal static class Crossings
             );
         }
         var middle = (near + far) / 2f;
+        AddHatching(faces, new Vector3(lane, Land.PaintLevel, middle), MathF.Min(3.4f, (far - near) / 2f - 0.6f));
         for (var x = Land.KerbEnd; x < DetailReach; x += 4f)
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
@@ -50,6 +51,31 @@ internal static class Crossings
                 faces.Rect(from, to, near - 0.5f, near, Land.PaintLevel, zone.Kerb);
                 faces.Rect(from, to, far, far + 0.5f, Land.PaintLevel, zone.Kerb);
             }
+    }
+
+    /// <summary>The yellow box in the middle of a junction.</summary>
+    private static void AddHatching(Patchwork faces, Vector3 center, float half)
+    {
+        void Stroke(Vector3 from, Vector3 to)
+        {
+            var side = Vector3.Cross(Vector3.Up, to - from).Normalized * 0.07f;
+            faces.Quad(
+                center + from - side,
+                center + to - side,
+                center + to + side,
+                center + from + side,
+                Palette.Yellow.Middle
+            );
+        }
+
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var turn = Quaternion.FromEuler(0f, 90f * quarter, 0f);
+            Vector3 At(float x, float z) => new Vector3(x, 0f, z).Rotated(turn) * half;
+            Stroke(At(-1f, 1f), At(1f, 1f));
+            Stroke(At(0f, 1f), At(1f, 0f));
+            Stroke(At(0f, 0f), At(1f, 1f));
+        }
     }
 
     private static void AddRailway(Patchwork faces, Land land, Vector3 middle)

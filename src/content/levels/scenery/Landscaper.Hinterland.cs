@@ -35,6 +35,9 @@ internal sealed partial class Landscaper
             far,
             LandUse.Taken
         );
+
+        // The step finish brings a fairground of its own.
+        map.Mark(finish.X - 24f, finish.X, finish.Z + 14f, finish.Z + 96f, LandUse.Taken);
         var spots = new List<Vector3>();
         for (var z = near + CellSize; z < far; z += CellSize)
             spots.AddRange(Spots(z, (finish.X - reach, finish.X + reach)));
