@@ -75,6 +75,17 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         DataFolderLock.Take(folder).Dispose();
     }
 
+    [Fact]
+    public void The_close_button_ends_the_game_cleanly()
+    {
+        using var game = new GameProcess(display, folder);
+
+        display.AskToClose(game.WaitForWindow());
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+    }
+
     private static void AssertRefused(GameProcess game, string advice)
     {
         Assert.Equal(1, game.WaitForExit());
