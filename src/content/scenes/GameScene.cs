@@ -3,5 +3,41 @@ namespace ParcelLane.Content;
 /// <summary>The scene that is built anew for every level.</summary>
 public static class GameScene
 {
-    public static IEnumerable<Node> Build() => [];
+    /// <summary>The roots wake, start and run in this order, and the game depends on it.</summary>
+    public static IEnumerable<Node> Build()
+    {
+        var game = RunRig.Controller();
+        var bonus = new BonusLevelControl
+        {
+            prefabMoneyStack = PickupTemplates.MoneyStack,
+            prefabMoneyBall = PickupTemplates.MoneyBall,
+        };
+
+        yield return Keepers.Story();
+        yield return SoundRig.Build();
+        yield return RunRig.Difficulty();
+        yield return new Node("BonusLevel").With(bonus);
+        yield return game.Node;
+        yield return new Node("BossLevel").With(new BossLevelControl());
+
+        yield return RunRig.Player(game);
+        yield return RunRig.Camera();
+        yield return game.canvasGameCamera;
+        yield return PoolRig.Build(game.canvasGameCamera, BoxModels.Parcels);
+        yield return FeverRig.Build();
+        yield return CheckpointRig.Build();
+        yield return game.uiFinishMultiplier;
+
+        var settings = SettingsScreen.Build();
+        yield return StartMenu.Build(game, bonus);
+        yield return Hud.Build(game, bonus);
+        yield return TopBar.Build(game, settings.Get<SettingsControl>());
+        yield return ReviveOffer.Build(game);
+        yield return ResultScreen.Build(game);
+        yield return UnlockScreens.Popup(game);
+        yield return settings;
+        yield return OfflineScreen.Build();
+        if (Device.DebugBuild)
+            yield return CheatPanel.Build();
+    }
 }

@@ -47,6 +47,9 @@ public sealed partial class GamePlay
     public float addedSpeed { get; set; }
     public float _addedSpeedTimer { get; set; }
 
+    /// <summary>The offset that the vehicle is gliding to.</summary>
+    public float SteeringTarget => h + xMoveFinish;
+
     private float Offset
     {
         get => Player.LocalPosition.X;
@@ -62,7 +65,7 @@ public sealed partial class GamePlay
     private void Steer()
     {
         // While held, passing a limit is what moves the anchor; after a flick nothing would bring the vehicle back.
-        var target = Input.Held ? h + xMoveFinish : Math.Clamp(h + xMoveFinish, playerXMin, playerXMax);
+        var target = Input.Held ? SteeringTarget : Math.Clamp(SteeringTarget, playerXMin, playerXMax);
         xMove += Time.Delta * GlideRate * (target - Offset);
         Offset = storeLastZero + xMove;
 

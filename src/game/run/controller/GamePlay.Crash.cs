@@ -76,7 +76,7 @@ public sealed partial class GamePlay
     public void finishLevelCrash()
     {
         EndRun();
-        Hide(canvasMainMenu, canvasGame, moneyMultiplierObject);
+        Hide(canvasMainMenu, canvasGame);
         canvasGameOver.Active = true;
         gameOverMessage.Text = Localization.GetTranslation("Ending.Fail");
         OfferRetry(withNativeAd: shownativeFail);

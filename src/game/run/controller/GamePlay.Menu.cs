@@ -7,7 +7,6 @@ public sealed partial class GamePlay
     public Node canvasGame = null!;
     public Node canvasGameOver = null!;
     public Node canvasTop = null!;
-    public Node canvasBlack = null!;
 
     /// <summary>The world-space canvas for markers and bubbles.</summary>
     public Node canvasGameCamera = null!;
@@ -53,7 +52,6 @@ public sealed partial class GamePlay
         Hide(
             canvasGame,
             canvasGameOver,
-            canvasBlack,
             nextLevelButton,
             restartLevelButton,
             moneyObject,

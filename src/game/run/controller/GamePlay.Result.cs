@@ -10,7 +10,6 @@ public sealed partial class GamePlay
     public Node nextLevelButton = null!;
     public Node restartLevelButton = null!;
     public Node moneyObject = null!;
-    public Node moneyMultiplierObject = null!;
     public Label levelMoneyText = null!;
     public Label endingMoneyText = null!;
 
@@ -46,7 +45,7 @@ public sealed partial class GamePlay
                 IsWinning ? $"Ending.Message{EffectChance.Range(0, PraiseCount)}" : "Ending.Fail"
             );
         ShowNewGameOverMessage();
-        Hide(canvasGame, moneyMultiplierObject, retryButton);
+        Hide(canvasGame, retryButton);
         canvasGameOver.Active = true;
 
         if (!IsWinning)
