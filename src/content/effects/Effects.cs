@@ -97,6 +97,9 @@ public static partial class Effects
         () => [Flash(Yellow.Top, 3f), Shockwave(Cream.Top, 3.4f), Twinkles(14, Yellow)]
     );
 
+    /// <summary>Small enough to leave the vehicle in sight when box follows box.</summary>
+    public static readonly Template Glint = Burst("Glint", 1f, () => [Flash(Yellow.Top, 1.1f), Twinkles(4, Yellow)]);
+
     public static readonly Template Splash = Burst(
         "Splash",
         1.4f,

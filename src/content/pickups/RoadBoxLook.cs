@@ -26,6 +26,6 @@ internal sealed class RoadBoxLook : Component
         if (taken || !(other.IsPlayer || other.IsOpponent))
             return;
         taken = true;
-        Effects.Sparkle.PlayAt(Node.Position + Vector3.Up * 0.6f);
+        Effects.Glint.PlayAt(Node.Position + Vector3.Up * 0.6f);
     }
 }

@@ -61,7 +61,7 @@ public static class RunRig
     public static Node Camera()
     {
         var holder = new Node("CameraParent").At(0f, 0f, -14f);
-        Node Mount(string name) => holder.Child(name).At(2.6f, 13.5f, 0.5f).Turned(33f, -7f, 0f);
+        Node Mount(string name) => holder.Child(name).At(3.8f, 13.5f, 0.5f).Turned(33f, -11f, 0f);
         var camera = Mount("MainCamera")
             .Add(
                 new Camera

@@ -101,6 +101,7 @@ public sealed class SettingsControl : Component
         if (!settingsChange)
             return;
         Saved.SaveVarious();
+        GamePlay.current.OrNull()?.noHaptic = Saved.Various.noHaptic;
     }
 
     private void ShowSwitches()

@@ -10,8 +10,15 @@ internal static class Tailor
 {
     private const int LimbSides = 7;
 
-    private static readonly IReadOnlyDictionary<string, Piece> ForHead = Rack(Faces.All);
-    private static readonly IReadOnlyDictionary<string, Piece> ForTrunk = Rack();
+    private static readonly IReadOnlyDictionary<string, Piece> ForHead = Rack(
+        Faces.All,
+        Creatures.All,
+        Hair.All,
+        Hats.All,
+        Headdresses.All,
+        Eyewear.All
+    );
+    private static readonly IReadOnlyDictionary<string, Piece> ForTrunk = Rack(Clothes.All, Gear.All);
 
     public static Mesh Head(Look look) =>
         Models.Shared(

@@ -34,7 +34,7 @@ public sealed class AirplaneControl : Component
 
         if (notReachable && Device.Reachable)
             Block(false);
-        else if (!notReachable && !Device.Reachable)
+        else if (!notReachable && !Device.Reachable && GamePlay.current is not { boolLevelStart: true })
             Block(true);
     }
 
@@ -43,5 +43,6 @@ public sealed class AirplaneControl : Component
     private void Block(bool blocked)
     {
         airPlaneCanvas.Active = notReachable = blocked;
+        GamePlay.current.OrNull()?.disableInput = blocked;
     }
 }

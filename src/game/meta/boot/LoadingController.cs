@@ -21,6 +21,7 @@ public sealed class LoadingController : Component
 
     public void OnRaceClicked()
     {
+        RaceModeManager.IsInRaceMode = true;
         LoadGameScene();
     }
 

@@ -45,7 +45,7 @@ public sealed partial class GamePlay
                 IsWinning ? $"Ending.Message{EffectChance.Range(0, PraiseCount)}" : "Ending.Fail"
             );
         ShowNewGameOverMessage();
-        Hide(canvasGame, retryButton);
+        Hide(canvasGame, retryButton, uiFinishMultiplier);
         canvasGameOver.Active = true;
 
         if (!IsWinning)
