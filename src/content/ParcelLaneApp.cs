@@ -17,6 +17,7 @@ public static class ParcelLaneApp
         FoundationResources.Add(resources);
         AdResources.Add(resources, options);
         People.Add(resources);
+        Animals.Add(resources);
         VehicleModels.Add(resources);
         LevelBuilder.AddAll(resources);
     }
