@@ -15,4 +15,7 @@ public interface IDriver
     Vector3 angularVelocity { get; set; }
     int currentWayPoint { get; set; }
     int resetWayPoint { get; set; }
+    Vehicle1Control vehicleCon { get; }
+
+    void playerDied(Vector3 hitPos);
 }

@@ -149,5 +149,8 @@ public sealed class SoundControllerTests : IDisposable
         public Vector3 angularVelocity { get; set; }
         public int currentWayPoint { get; set; }
         public int resetWayPoint { get; set; }
+        public Vehicle1Control vehicleCon => null!;
+
+        public void playerDied(Vector3 hitPos) { }
     }
 }

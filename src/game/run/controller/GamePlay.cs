@@ -33,6 +33,9 @@ public sealed partial class GamePlay : Component, IDriver
     public Node Vehicle { get; private set; } = null!;
     public Vehicle1Control vehicleCon { get; set; } = null!;
 
+    /// <summary>The rival for whom hazards wake as they do for the player.</summary>
+    public IDriver? RacingRival { get; set; }
+
     /// <summary>The player's rider.</summary>
     public Node Avatar { get; set; } = null!;
 
