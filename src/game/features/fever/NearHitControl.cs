@@ -15,7 +15,8 @@ public sealed class NearHitControl : NearMissZone
 
     protected override void OnPassed(GamePlay game)
     {
-        if (!MayStartFever(game) || !IsFast(game))
+        var earned = Node.Parent?.TryGet<Enemy1Control>() is { } mover ? !mover.hit : IsFast(game);
+        if (!earned || !MayStartFever(game))
             return;
         game.feverMode = true;
         PlayEffect();

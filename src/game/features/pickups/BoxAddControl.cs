@@ -8,6 +8,7 @@ public sealed class BoxAddControl : Component
     public bool active;
     public int boxCount;
     public VehicleMultiplierControl? vehMultiplierControl;
+    public ObstacleIrrigation? obIrrigationCon;
 
     public IEnumerator<Wait> addBoxes(int boxes)
     {
@@ -30,6 +31,7 @@ public sealed class BoxAddControl : Component
             GiveAtOnce(other.Node.InParents<Vehicle1Control>());
         else
             return;
+        PlaySign(obIrrigationCon?.ui);
         PlaySign(vehMultiplierControl?.ui);
         active = true;
     }

@@ -7,7 +7,13 @@ public sealed partial class CheckpointsManager
     private const int FinishZone = 201;
     private const float LeastDistance = 5f;
     private const float StraightEnough = 0.5f;
+    private const int HazardRoom = 10;
+    private const int PlankRoom = 20;
 
+    private ObstacleBridgeWoodControl[] woodBridges = [];
+    private Enemy1Control[] enemies = [];
+    private ObstacleTrainControl[] trains = [];
+    private ObstacleBridgeControl[] normalBridges = [];
     private Node[] arrows = [];
     private PizzaControl[] pizzas = [];
 
@@ -32,6 +38,10 @@ public sealed partial class CheckpointsManager
 
     public void GetLevelData()
     {
+        woodBridges = [.. Scenes.FindAll<ObstacleBridgeWoodControl>()];
+        enemies = [.. Scenes.FindAll<Enemy1Control>()];
+        trains = [.. Scenes.FindAll<ObstacleTrainControl>()];
+        normalBridges = [.. Scenes.FindAll<ObstacleBridgeControl>()];
         pizzas = [.. Scenes.FindAll<PizzaControl>()];
         arrows = GetArrowGOs();
     }
@@ -57,6 +67,17 @@ public sealed partial class CheckpointsManager
         return pos;
     }
 
+    public bool CheckIsNotWoodBridge(int posIdx) =>
+        !woodBridges.Any(bridge =>
+            posIdx > bridge.wayPoint - PlankRoom && posIdx < bridge.wayPoint + (int)bridge.bridgeDistance + PlankRoom
+        );
+
+    public bool CheckIsNotEnemy(int posIdx) => IsAwayFrom(enemies, posIdx);
+
+    public bool CheckIsNotTrain(int posIdx) => IsAwayFrom(trains, posIdx);
+
+    public bool CheckIsNotNormalBridge(int posIdx) => IsAwayFrom(normalBridges, posIdx);
+
     public bool CheckIsNotArrows(int posIdx) => !arrows.Any(arrow => IsBeside(arrow, posIdx));
 
     public bool CheckIsNotPizza(int posIdx) => !pizzas.Any(box => IsBeside(box.Node, posIdx));
@@ -66,5 +87,15 @@ public sealed partial class CheckpointsManager
     private static bool IsBeside(Node thing, int posIdx) =>
         Vector3.Distance(thing.Position, LanePoint(posIdx)) < LeastDistance;
 
-    private bool IsClear(int posIdx) => CheckIsNotCurve(posIdx) && CheckIsNotArrows(posIdx) && CheckIsNotPizza(posIdx);
+    private static bool IsAwayFrom(IEnumerable<Hazard> hazards, int posIdx) =>
+        hazards.All(hazard => Math.Abs(hazard.wayPoint - posIdx) >= HazardRoom);
+
+    private bool IsClear(int posIdx) =>
+        CheckIsNotCurve(posIdx)
+        && CheckIsNotWoodBridge(posIdx)
+        && CheckIsNotEnemy(posIdx)
+        && CheckIsNotTrain(posIdx)
+        && CheckIsNotNormalBridge(posIdx)
+        && CheckIsNotArrows(posIdx)
+        && CheckIsNotPizza(posIdx);
 }

@@ -78,7 +78,11 @@ public sealed class ObstacleBridgeControl() : Hazard(lookAhead: 40)
     /// <summary>Stands a worker on the deck.</summary>
     public void selectCharacter(int i)
     {
-        var worker = Numbered.Character(Worker, characterPrefabPath).Spawn(Node[0]).At(1.85f, 0f, 0f).Turned(0f, -90f, 0f);
+        var worker = Numbered
+            .Character(Worker, characterPrefabPath)
+            .Spawn(Node[0])
+            .At(1.85f, 0f, 0f)
+            .Turned(0f, -90f, 0f);
         var person = worker.Get<CharacterControl>();
         armsTarget.AddRange(person.targetLeftArm, person.targetRightArm);
         characterAnim.Add(worker.Get<Animator>());

@@ -32,9 +32,11 @@ public sealed class ObstacleBridgeWoodControl() : Hazard(lookAhead: 40)
     /// <summary>The planks are held still.</summary>
     public bool moveOverride;
 
-    public float PlankHeight(float plank, float phase) => MathF.Min(0f, MathF.Sin(bridgeAnimationSpacing * plank - phase));
+    public float PlankHeight(float plank, float phase) =>
+        MathF.Min(0f, MathF.Sin(bridgeAnimationSpacing * plank - phase));
 
-    public Node? GetPooledObject() => pooledObjects.Find(splash => !splash.ActiveInScene) ?? (willGrow ? AddSplash() : null);
+    public Node? GetPooledObject() =>
+        pooledObjects.Find(splash => !splash.ActiveInScene) ?? (willGrow ? AddSplash() : null);
 
     public void resetObstacle() =>
         bridgePieces.ForEach(plank => plank.TryGet<ObstacleBridgePlankControl>()?.checkObjects.Clear());

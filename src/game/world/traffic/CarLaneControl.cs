@@ -85,14 +85,33 @@ public sealed class CarLaneControl : Component
     {
         var upstream = carDirection.Normalized;
         var runUp = BallLookAhead / GamePlay.current.playerMaxSpeed * BallSpeed + Chance.Range(0, 10);
-        BonusLevelControl.current.createMoneyBall(Node.Position + upstream * runUp, carStart.Position, carFinish.Position, wayPoint, BallLookAhead, BallSpeed, Maths.RoundToInt(upstream.X));
+        BonusLevelControl.current.createMoneyBall(
+            Node.Position + upstream * runUp,
+            carStart.Position,
+            carFinish.Position,
+            wayPoint,
+            BallLookAhead,
+            BallSpeed,
+            Maths.RoundToInt(upstream.X)
+        );
     }
 
     private Enemy1Control AddCar(Vector3 position)
     {
-        var car = prefabCar.Spawn(position, Quaternion.Identity, Node).Turned(0f, carRotation.Y + 90f, 0f).Get<Enemy1Control>();
-        (car.enemySpeed, car.startPosition, car.targetPosition) = (Profile.carSpeed, carStart.Position, carFinish.Position);
-        (car.wayPoint, car.reSpawnWayPoint, car.reSpawnWayPlayerWayPoint) = (wayPoint, reSpawnPoint, reSpawnBasedOnPlayer);
+        var car = prefabCar
+            .Spawn(position, Quaternion.Identity, Node)
+            .Turned(0f, carRotation.Y + 90f, 0f)
+            .Get<Enemy1Control>();
+        (car.enemySpeed, car.startPosition, car.targetPosition) = (
+            Profile.carSpeed,
+            carStart.Position,
+            carFinish.Position
+        );
+        (car.wayPoint, car.reSpawnWayPoint, car.reSpawnWayPlayerWayPoint) = (
+            wayPoint,
+            reSpawnPoint,
+            reSpawnBasedOnPlayer
+        );
         allCars.Add(car);
         return car;
     }

@@ -94,7 +94,10 @@ public sealed class Enemy1Control() : Hazard(lookAhead: 60)
     }
 
     private void Crash(IDriver driver) =>
-        driver.Crash(reSpawnWayPlayerWayPoint ? driver.currentWayPoint - Hits.RespawnDistance : reSpawnWayPoint, Node.Position);
+        driver.Crash(
+            reSpawnWayPlayerWayPoint ? driver.currentWayPoint - Hits.RespawnDistance : reSpawnWayPoint,
+            Node.Position
+        );
 
     private void Freeze(bool frozen)
     {
