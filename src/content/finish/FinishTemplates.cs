@@ -42,6 +42,7 @@ public static class FinishTemplates
             new FinishControl
             {
                 totalCustomers = Steps,
+                RaceFinishControl = RaceFinishLine.Template,
                 FX = finish.Child(Fountains()),
                 regularFinish = regular,
                 raceFinish = race,

@@ -16,11 +16,13 @@ public static class GameScene
         yield return Keepers.Story();
         yield return SoundRig.Build();
         yield return RunRig.Difficulty();
+        yield return RaceRig.Manager();
         yield return new Node("BonusLevel").With(bonus);
         yield return game.Node;
         yield return new Node("BossLevel").With(new BossLevelControl());
 
         yield return RunRig.Player(game);
+        yield return RaceRig.Rivals(game);
         yield return RunRig.Camera();
         yield return game.canvasGameCamera;
         yield return PoolRig.Build(game.canvasGameCamera, BoxModels.Parcels);
@@ -32,6 +34,7 @@ public static class GameScene
         yield return StartMenu.Build(game, bonus);
         yield return Hud.Build(game, bonus);
         yield return TopBar.Build(game, settings.Get<SettingsControl>());
+        yield return RaceRig.Screens(game);
         yield return ReviveOffer.Build(game);
         yield return ResultScreen.Build(game);
         yield return UnlockScreens.Popup(game);

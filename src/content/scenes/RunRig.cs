@@ -41,7 +41,14 @@ public static class RunRig
         game.feverFX = player.Child(Effects.Fever());
         game.specialFeverFX = game.feverFX.Child(Effects.FeverHeadlights());
         game.shieldFX = player.Child(Effects.Shield());
-        game.trail = player
+        game.trail = Wake(game, player);
+        return rig;
+    }
+
+    /// <summary>Gives a driver its exhaust, its smoke and its skid mark, and answers the last.</summary>
+    public static Trail Wake(IDriver driver, Node steered)
+    {
+        var mark = steered
             .Child("SkidMark")
             .At(0f, 0.06f, -0.4f)
             .Add(
@@ -51,10 +58,12 @@ public static class RunRig
                     Seconds = 1.6f,
                     Color = Palette.Ink.Bottom.WithAlpha(0.5f),
                     Material = Bits.Veil,
+                    Emitting = false,
                 }
             );
-        var tail = player.Child("Tail").At(0f, 0.25f, -0.9f);
-        return rig.With(new DrivingEffects(game, tail.Add(Effects.Exhaust()), tail.Add(Effects.SkidSmoke())));
+        var tail = steered.Child("Tail").At(0f, 0.25f, -0.9f);
+        steered.Add(new DrivingEffects(driver, mark, tail.Add(Effects.Exhaust()), tail.Add(Effects.SkidSmoke())));
+        return mark;
     }
 
     // A little to the right, so that a tall stack hides neither the rider nor the road ahead.

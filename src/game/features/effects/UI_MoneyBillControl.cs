@@ -9,7 +9,9 @@ public sealed class UI_MoneyBillControl : Component
     public required Curve easeInCurve;
 
     private static Node Counter =>
-        GamePlay.current.canvasGameOver.Active ? GamePlay.current.endingMoneyText.Node : GamePlay.current.levelMoneyBar;
+        GamePlay.current.canvasRaceModeEnding is { Node.Active: true } ending ? ending.MoneyDock
+        : GamePlay.current.canvasGameOver.Active ? GamePlay.current.endingMoneyText.Node
+        : GamePlay.current.levelMoneyBar;
 
     public void catchDiamond(Vector3 from)
     {

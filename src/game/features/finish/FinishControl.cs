@@ -9,6 +9,7 @@ public sealed class FinishControl : Component
     private const int RaceCustomers = 6;
     private const float LabelsShownWithin = 35f;
     private const float PrizeScale = 1.4f;
+    private const float StackHeightAtSteps = 0.925f;
 
     public Template? StackFinishControl;
     public Template? RaceFinishControl;
@@ -127,6 +128,16 @@ public sealed class FinishControl : Component
         characterAnim.Add(customer.Get<Animator>());
         characterAnim[^1].SetFloat("Idle", 3f);
         customer.Active = i < RaceCustomers - 1;
+    }
+
+    /// <summary>Lifts a vehicle's stack to the height of the first step, and answers its anchor.</summary>
+    public Node TakeStack(Vehicle1Control vehicle)
+    {
+        var stack = vehicle.pizzaPlacement;
+        stack.SetParent(Node);
+        stack.LocalPosition = stack.LocalPosition with { Y = StackHeightAtSteps };
+        stack.LocalEuler = stack.LocalEuler with { X = 0f };
+        return stack;
     }
 
     public void ShowLabels() => uiParent?.Active = true;

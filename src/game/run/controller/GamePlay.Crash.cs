@@ -94,6 +94,11 @@ public sealed partial class GamePlay
         vehicleCon.playerCrash(Player.Forward);
         VibrateWarning();
         CrashCount++;
+        if (levelCon.race)
+        {
+            CatchUpView.Show(playerCrashedRevive(0));
+            yield break;
+        }
 
         var lostItems = LastCrashBoxes + LastCrashMoneys > 0;
         if (

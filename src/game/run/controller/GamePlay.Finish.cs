@@ -3,9 +3,8 @@ namespace ParcelLane.Game;
 // The step finish: slowing down, and leaving one box on each step.
 public sealed partial class GamePlay
 {
-    private const int StopBeforeEnd = 179;
-    private const int RaceWinnerBoxes = 6;
-    private const float StackHeightAtSteps = 0.925f;
+    internal const int StopBeforeEnd = 179;
+    internal const int RaceWinnerBoxes = 6;
 
     /// <summary>The sign that shows the bonus at the top of the steps.</summary>
     public Node uiFinishMultiplier = null!;
@@ -55,10 +54,7 @@ public sealed partial class GamePlay
         yield return Wait.For(SlowDown());
 
         finishSequence = true;
-        var stack = vehicleCon.pizzaPlacement;
-        stack.SetParent(finishCon.Node);
-        stack.LocalPosition = stack.LocalPosition with { Y = StackHeightAtSteps };
-        stack.LocalEuler = stack.LocalEuler with { X = 0f };
+        var stack = finishCon.TakeStack(vehicleCon);
         playerBoxScore = WonRace ? RaceWinnerBoxes : vehicleCon.pizzaCount;
 
         var steps = 0;
@@ -79,7 +75,12 @@ public sealed partial class GamePlay
         else
             playerWinRace = true;
         yield return Wait.Seconds(1.5f);
-        OnEndingDone();
+        if (WonRace)
+            oppControl.openRaceWin();
+        else if (levelCon.race)
+            oppControl.openRaceLose();
+        else
+            OnEndingDone();
     }
 
     private IEnumerator<Wait> SlowDown()

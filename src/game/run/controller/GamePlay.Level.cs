@@ -32,7 +32,7 @@ public sealed partial class GamePlay
     public List<Node> LaneData => levelCon.LaneData;
 
     /// <summary>An index beyond either end of the lane answers that end.</summary>
-    public Node LanePoint(int index) => LaneData[Math.Clamp(index, 0, LaneData.Count - 1)];
+    public override Node LanePoint(int index) => LaneData[Math.Clamp(index, 0, LaneData.Count - 1)];
 
     public bool UseNewEnding() => !levelCon.race && Flags.Now.NewEndLevel && Saved.Main.CurrentLevel > 0;
 

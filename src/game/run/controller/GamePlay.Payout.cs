@@ -48,7 +48,9 @@ public sealed partial class GamePlay
 
     public IEnumerator<Wait> LaunchBillFx(int quantity)
     {
-        var canvas = new[] { canvasMainMenu, canvasGameOver }.FirstOrDefault(canvas => canvas.Active);
+        var canvas = new[] { canvasMainMenu, canvasRaceModeEnding.Node, canvasGameOver }.FirstOrDefault(canvas =>
+            canvas.Active
+        );
         yield return Wait.For(BurstBills(canvas, billFXAnchor));
         ShowMoney((long)totalMoneyCount + quantity);
         yield return Wait.Seconds(0.5f);

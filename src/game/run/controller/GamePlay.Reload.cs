@@ -35,6 +35,7 @@ public sealed partial class GamePlay
 
     public void retryLevelReset()
     {
+        RaceModeManager.Instance.ClearOpponents();
         Pellaxo.OnGameFinished(levelComplete: false, 0f, LevelText);
         Reload();
         ReportMapProgress();

@@ -20,13 +20,10 @@ public sealed partial class GamePlay
         var checkpoints = Flags.Now.CheckpointSystem ? CheckpointsManager.Instance : null;
         currentWayPoint = Math.Clamp(checkpoints?.GetLastCheckpoint() ?? resetWayPoint, 0, LaneData.Count - 1);
 
-        var start = AllPlayer.Position;
-        for (var timer = 0f; timer < 1f; timer += Time.Delta * (levelCon.race ? 2f : 1f))
-        {
-            AllPlayer.Position = start.LerpTo(LanePoint(currentWayPoint).Position, easeInEaseOutCurve.Evaluate(timer));
-            yield return Wait.Frame;
-        }
-        Land();
+        yield return Wait.For(GlideToWayPoint(easeInEaseOutCurve, levelCon.race ? 0.5f : 1f));
+        StandOnWayPoint();
+        Show(Vehicle, Avatar);
+        playerDeath = false;
         checkpoints?.RestoreStack();
 
         for (var i = 0; i < cashCount; i++)
@@ -57,22 +54,5 @@ public sealed partial class GamePlay
         Player.LocalPosition = new Vector3(levelCon.race ? RaceLaneOffset : 0f, 0f, 0f);
         updateLastPosition();
         TemporaryWaypoints.Clear();
-    }
-
-    private void Land()
-    {
-        (targetWayPoint, targetWayPoint2, targetWayPoint5) = (
-            LanePoint(currentWayPoint),
-            LanePoint(currentWayPoint + 2),
-            LanePoint(currentWayPoint + 3)
-        );
-        (AllPlayer.Position, AllPlayerLookAt.Position, AllPlayerLookAt5.Position) = (
-            targetWayPoint.Position,
-            targetWayPoint2.Position,
-            targetWayPoint5.Position
-        );
-        StepTowardsTargets(0f, targetWayPoint2, targetWayPoint5);
-        Show(Vehicle, Avatar);
-        playerDeath = false;
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class GamePlay
     {
         boolLevelStart = true;
         AnalyticsHelper.ResetCrashData();
+        StartRivals();
         touchDown = true;
         updateLastPosition();
         if (feverRaceStart || RaceModeManager.FeverAtStart)

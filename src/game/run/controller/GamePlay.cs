@@ -4,15 +4,9 @@ namespace ParcelLane.Game;
 /// The level controller. One lives for one load of the game scene, and its public fields are the shared state of the
 /// run. Each concern has a file of its own; this one holds the lifecycle and the player's objects.
 /// </summary>
-public sealed partial class GamePlay : Component, IDriver
+public sealed partial class GamePlay : LaneDriver, IDriver
 {
     private static GamePlay? _current;
-
-    /// <summary>Follows the lane and turns with it.</summary>
-    public Node AllPlayer = null!;
-
-    /// <summary>The child of <see cref="AllPlayer"/> that steering moves sideways; the vehicle hangs under it.</summary>
-    public Node Player = null!;
 
     public string vehiclePrefabPath = Numbered.VehicleFolder;
     public Template prefabBoxPickUp = null!;
@@ -34,7 +28,7 @@ public sealed partial class GamePlay : Component, IDriver
     public Vehicle1Control vehicleCon { get; set; } = null!;
 
     /// <summary>The rival for whom hazards wake as they do for the player.</summary>
-    public IDriver? RacingRival { get; set; }
+    public IDriver? RacingRival => oppControl.race ? oppControl : null;
 
     /// <summary>The player's rider.</summary>
     public Node Avatar { get; set; } = null!;
@@ -78,7 +72,11 @@ public sealed partial class GamePlay : Component, IDriver
         if (!Flags.Now.Headlights)
             specialFeverFX.Destroy();
         SelectPlayerVehicle(Saved.Main.Ride);
-        SelectDefaultLevel();
+        if (RaceModeManager.IsInRaceMode)
+            SelectRaceModeLevel();
+        else
+            SelectDefaultLevel();
+        EnterRivals();
 
         var wantsBanner = !Util.isVivo(HVAdInnerCore.currentChannel);
         Log.Info("ShowBannerAd" + wantsBanner);
@@ -96,7 +94,9 @@ public sealed partial class GamePlay : Component, IDriver
         TakeCamera();
         ShowStartMenu();
         PlaceOnLane();
+        mainCameraParent.Position = LanePoint(currentWayPoint - 14).Position;
         PlaceRoadBoxes();
+        PrepareRace();
         noCustomerWait = true;
         feverFX.Active = shieldFX.Active = false;
         BuildEnding();

@@ -1,0 +1,151 @@
+namespace ParcelLane.Game;
+
+// The one-off duel for a prize. Only the level controller's own rival has its panels.
+public sealed partial class OpponentControl
+{
+    public const int CashPrize = 3500;
+
+    private const int LevelsPerChallenge = 5;
+    private const int FirstLevelWithVideo = 6;
+    private const int NoPrize = -1;
+
+    public Node raceMenu = null!,
+        playRaceButton = null!,
+        playRaceButtonNA = null!,
+        playRaceButtonFree = null!;
+    public Image rewardImage = null!;
+    public Node moneyReward = null!;
+    public Label raceOpponentName = null!;
+    public Image raceOpponentFlag = null!;
+    public Node raceWinMenu = null!,
+        raceWinRewardMoney = null!,
+        raceNoThanksSelect = null!,
+        raceContinueButton = null!;
+    public Image raceWinRewardPrize = null!;
+    public Label raceContinueText = null!;
+    public Node raceLoseMenu = null!,
+        raceLoseRematchButton = null!,
+        raceLoseRematchButtonNA = null!;
+
+    /// <summary>Carries the offer over to the scene of the duel.</summary>
+    private static PlayerProgressDataController Offer => PlayerProgressDataController.current;
+
+    private static (ShopCatalog Catalog, int Id)? PrizeItem =>
+        Offer.raceRewardDriver >= 0 ? (ShopCatalog.Drivers, Offer.raceRewardDriver)
+        : Offer.raceRewardVehicle >= 0 ? (ShopCatalog.Vehicles, Offer.raceRewardVehicle)
+        : null;
+
+    public void playRaceRV()
+    {
+        raceMenu.Active = false;
+        RewardedVideo.ShowOrDecline(playRace, "PlayRace");
+    }
+
+    public void playRace(bool watched)
+    {
+        raceMenu.Active = Game.canvasRace.Active = false;
+        if (watched)
+            LoadChallenge();
+        else
+            Game.canvasMainMenu.Active = true;
+    }
+
+    public void openRaceWin()
+    {
+        ShowPrize(raceWinRewardPrize, raceWinRewardMoney);
+        if (PrizeItem is var (catalog, id))
+            catalog.Keeper.Unlock(id);
+        else
+        {
+            Saved.AddCoins(CashPrize);
+            Game.UpdateMoneyText();
+            raceNoThanksSelect.Active = false;
+            raceContinueText.Text = Localization.GetTranslation("Race.Continue");
+        }
+        Open(raceWinMenu);
+    }
+
+    public void selectReward()
+    {
+        if (Offer.raceRewardDriver >= 0)
+            Saved.Main.Avatar = Offer.raceRewardDriver;
+        else if (Offer.raceRewardVehicle >= 0)
+            Saved.Main.Ride = Offer.raceRewardVehicle;
+        closeRaceScreens();
+    }
+
+    public void closeRaceScreens()
+    {
+        raceNoThanksSelect.Active = raceContinueButton.Active = false;
+        nextLevel();
+    }
+
+    public void nextLevel() => Game.nextGame();
+
+    public void openRaceLose() => Open(raceLoseMenu);
+
+    public void rematchReward() => Pellaxo.ShowRewardedVideo(rematchContinue, "RaceRematch");
+
+    public void rematchContinue(bool watched)
+    {
+        Game.canvasRace.Active = false;
+        if (watched)
+            LoadChallenge();
+        else
+            nextLevel();
+    }
+
+    private static void LoadChallenge()
+    {
+        Offer.race = true;
+        Scenes.Load(Scenes.Index);
+    }
+
+    private static void DrawPrize()
+    {
+        var kind = Chance.Range(0, 3);
+        var (vehicle, driver) =
+            kind == 0
+                ? (NoPrize, NoPrize)
+                : (ShopCatalog.Vehicles.DrawAvailable(), ShopCatalog.Drivers.DrawAvailable());
+        (Offer.raceRewardMoney, Offer.raceRewardVehicle, Offer.raceRewardDriver, Offer.raceDifficulty) =
+            vehicle >= 0 && (kind == 1 || driver < 0) ? (NoPrize, vehicle, NoPrize, Chance.Range(2, 5))
+            : driver >= 0 ? (NoPrize, NoPrize, driver, Chance.Range(1, 5))
+            : (CashPrize, NoPrize, NoPrize, Chance.Range(0, 3));
+    }
+
+    private static void ShowPrize(Image picture, Node cashSign)
+    {
+        picture.Sprite = PrizeItem is var (catalog, id) ? catalog.Pictures[id] : null;
+        (picture.Node.Active, cashSign.Active) = (picture.Sprite is not null, picture.Sprite is null);
+    }
+
+    private void OfferChallenge()
+    {
+        var names = Game.GetPseudoPool._strings;
+        (Offer.raceFlagID, Offer.raceNameID) = (Chance.Range(0, Game.flags.Count), Chance.Range(0, names.Count));
+        (raceOpponentFlag.Sprite, raceOpponentName.Text) = (Game.flags[Offer.raceFlagID], names[Offer.raceNameID]);
+        DrawPrize();
+        ShowPrize(rewardImage, moneyReward);
+        Open(raceMenu);
+    }
+
+    private void Open(Node panel)
+    {
+        Game.canvasMainMenu.Active = Game.canvasGame.Active = false;
+        Game.canvasRace.Active = panel.Active = true;
+    }
+
+    private void RefreshVideoButtons()
+    {
+        var (free, ready) = (Saved.Main.CurrentLevel < FirstLevelWithVideo, HVAdInnerCore.RewardLoaded);
+        if (raceMenu.Active)
+            (playRaceButtonFree.Active, playRaceButton.Active, playRaceButtonNA.Active) = (
+                free,
+                !free && ready,
+                !free && !ready
+            );
+        if (raceLoseMenu.Active)
+            (raceLoseRematchButton.Active, raceLoseRematchButtonNA.Active) = (ready, !ready);
+    }
+}
