@@ -15,6 +15,7 @@ public static class GameScene
 
         yield return Keepers.Story();
         yield return SoundRig.Build();
+        yield return SagaRig.Creator();
         yield return RunRig.Difficulty();
         yield return RaceRig.Manager();
         yield return new Node("BonusLevel").With(bonus);
@@ -31,13 +32,15 @@ public static class GameScene
         yield return game.uiFinishMultiplier;
 
         var settings = SettingsScreen.Build();
+        var menu = new MainUI { settingsControl = settings.Get<SettingsControl>() };
         yield return StartMenu.Build(game, bonus);
         yield return Hud.Build(game, bonus);
-        yield return TopBar.Build(game, settings.Get<SettingsControl>());
+        yield return TopBar.Build(game, menu);
         yield return RaceRig.Screens(game);
         yield return ReviveOffer.Build(game);
         yield return ResultScreen.Build(game);
         yield return UnlockScreens.Popup(game);
+        yield return MenuRig.Build(menu, game, bonus);
         yield return settings;
         yield return OfflineScreen.Build();
         if (Device.DebugBuild)

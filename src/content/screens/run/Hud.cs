@@ -16,7 +16,7 @@ public static class Hud
         game.levelProgressBar = canvas.Layer("Progress");
         var bars = bonus.regularTitleGame = game.levelProgressBar.Layer("Bars");
         var plain = bars.Child("PlainBar");
-        plain.Active = !Flags.Now.StarSystem;
+        bars.Add(new ToggleOnStarsAB { objectToDeactivate = plain });
         (game.smallCurrentLevel, game.smallNextLevel, game.nextLevelImage) = CustomerBar(plain, game.levelCustomers);
         game.progressBar_Stars = bars.Child("StarBar").Hidden();
         (game.smallCurrentLevel_Stars, game.smallNextLevel_Stars, game.nextLevelImage_Stars) = CustomerBar(

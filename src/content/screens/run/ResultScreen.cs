@@ -18,7 +18,11 @@ public static class ResultScreen
             .Placed(0f, -400f, Anchor.Top);
         game.newGameOverMessage.Node.Hidden().PoppingIn();
 
-        UnlockScreens.Bars(game, canvas.Child("Unlock").Placed(0f, 130f));
+        game.starAnim = StarRating.Build(canvas);
+        UnlockScreens.Bars(
+            game,
+            canvas.Child("Unlock").Placed(0f, 130f).With(new ScaleDownOnStarsAB { scale = new Vector3(0.94f) })
+        );
         Earnings(game, canvas);
         MultiplierOffer.Build(game, canvas);
 

@@ -9,18 +9,15 @@ public static class StartMenu
     public static Node Build(GamePlay game, BonusLevelControl bonus)
     {
         var canvas = game.canvasMainMenu = Canvas.OnScreen("MainMenu", SortOrders.Menu);
-        canvas
-            .Layer(StartName)
-            .With(new Image { Color = Color.Clear, BlocksPointer = true })
-            .Add(new Button())
-            .Pressed += game.startLevel;
+        var start = canvas.Layer(StartName).With(new Image { Color = Color.Clear, BlocksPointer = true });
 
         var title = bonus.regularTitleMain = canvas.Layer("Title");
         game.currentLevel = title.Ribbon("", Palette.Blue, 0f, -270f, 620f, Anchor.Top);
         bonus.bonusLevelTitleMain = canvas.BonusTitle(620f).Placed(0f, -270f, Anchor.Top).Hidden();
-        bonus.doubleRVButton = canvas.SuperBonusButton().Placed(0f, 330f);
         ZonePanel(game, canvas);
-        Hint(canvas.Child(HintName).Placed(0f, 520f, Anchor.Bottom));
+        StartButton(start, canvas.Layer(HintName));
+        game.leftContainerUI = ModeButtons(canvas);
+        canvas.Add(new SagaLayoutSwitcher { ToEnable = [MapButton(canvas)], ToDisable = [game.leftContainerUI] });
         game.totalStarsText = canvas.Counter(Icons.GoldStar, -500f, -90f, Anchor.TopRight, 230f);
         game.billFXAnchor = canvas.Child("BillAnchor").Placed(0f, 0f);
         return canvas;
@@ -43,11 +40,48 @@ public static class StartMenu
         }
     }
 
-    private static void Hint(Node hint)
+    private static void StartButton(Node start, Node hints)
     {
+        var button = new ButtonStart
+        {
+            DefaultPosition = Hint(hints, "OverUpgrades", 520f).Hidden(),
+            IncrementalPosition = Hint(hints, "Alone", 380f),
+            RaceModePosition = Hint(hints, "InRace", 520f).Hidden(),
+        };
+        start.With(button).Add(new Button()).Pressed += button.OnPointerDown;
+    }
+
+    private static Node MapButton(Node canvas)
+    {
+        var back = new SagaReturnButton();
+        return canvas
+            .IconButton("BackToMap", Icons.Map, Palette.Blue, back.ReturnToMap, 116f)
+            .Placed(226f, -90f, Anchor.TopLeft)
+            .Node.With(back);
+    }
+
+    private static Node ModeButtons(Node canvas)
+    {
+        var holder = canvas.Child("Modes").Placed(110f, 360f, Anchor.Left);
+        var modes = holder.Add(new LeftContainerUI());
+        Node Mode(string name, string text, Sprite icon, Action onClick)
+        {
+            var button = holder.IconButton(name, icon, Palette.Purple, onClick, 150f);
+            button.Face.Heading(Localization.GetTranslation(text), 38f, 190f).Placed(0f, -72f);
+            return button.Node;
+        }
+        modes.RaceButton = Mode("ToRaces", "menu.race", Icons.Flag, modes.OnRaceClicked);
+        modes.DefaultButton = Mode("ToLevels", "Mode.Levels", Icons.Box, modes.OnDefaultClicked);
+        return holder;
+    }
+
+    private static Node Hint(Node hints, string name, float height)
+    {
+        var hint = hints.Child(name).Placed(0f, height, Anchor.Bottom);
         hint.Heading(Localization.GetTranslation("Menu.Hold"), 72f, 900f).Placed(0f, 20f).Node.Pulsing();
         hint.Heading(Localization.GetTranslation("Menu.Steer"), 42f, 900f, Palette.Yellow.Top).Placed(0f, -60f);
         var track = hint.Picture(Frames.Rounded(10f), 300f, 22f, Color.White.WithAlpha(0.6f)).Node.Placed(290f, 230f);
         track.Picture(Icons.Hand, 150f).Placed(14f, -56f).Node.Swaying(new Vector3(120f, 0f, 0f), 2.2f);
+        return hint;
     }
 }

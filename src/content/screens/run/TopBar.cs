@@ -3,13 +3,13 @@ namespace ParcelLane.Content;
 /// <summary>The coins, and the one button in the corner: settings before the run, retry during it.</summary>
 public static class TopBar
 {
-    public static Node Build(GamePlay game, SettingsControl settings)
+    public static Node Build(GamePlay game, MainUI menu)
     {
         var canvas = game.canvasTop = Canvas.OnScreen("Top", SortOrders.Menu + 5);
         game.totalMoneyText = Coins(canvas);
         game.levelMoneyBar = game.totalMoneyText.Node.Parent!;
         game.settingsButton = Corner(
-            canvas.IconButton("Settings", Icons.Gear, Palette.Blue, () => settings.openCanvas(true), 116f)
+            canvas.IconButton("Settings", Icons.Gear, Palette.Blue, menu.ShowSettingsCanvases, 116f)
         );
         game.retryButton = Corner(canvas.IconButton("Restart", Icons.Retry, Palette.Blue, game.retryLevelInter3, 116f));
         return canvas;

@@ -80,8 +80,11 @@ public sealed class BonusLevelControl : Component
 
     public void checkBonusReward(bool watched)
     {
-        if (watched)
-            createDoubleBonus();
+        if (!watched)
+            return;
+        createDoubleBonus();
+        if (SagaController.Present is { Showing: true } saga)
+            saga.StartGame();
     }
 
     protected override void OnWake()

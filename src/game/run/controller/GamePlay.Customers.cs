@@ -60,6 +60,6 @@ public sealed partial class GamePlay
         var (here, next) = Flags.Now.StarSystem
             ? (smallCurrentLevel_Stars, smallNextLevel_Stars)
             : (smallCurrentLevel, smallNextLevel);
-        (here.Text, next.Text) = (LevelText, $"{Saved.Main.CurrentLevel + 2}");
+        (here.Text, next.Text) = ($"{ShownLevel}", $"{ShownLevel + 1}");
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class GamePlay
     {
         totalMoneyCount = (int)Saved.Main.Coins;
         ShowMoney(totalMoneyCount);
+        SagaController.Present?.UpdateMoneyText();
     }
 
     private void ShowMoney(long coins) => totalMoneyText.Text = endingMoneyText.Text = $"{coins}";
@@ -71,7 +72,7 @@ public sealed partial class GamePlay
         levelProgressBar.Active = !RaceModeManager.IsInRaceMode;
         levelNumberBar.Active = !RaceModeManager.IsInRaceMode && !IsBonusLevel;
 
-        currentLevel.Text = levelNumberBarGOText.Text = $"{Localization.GetTranslation("Generic.Level")} {LevelText}";
+        currentLevel.Text = levelNumberBarGOText.Text = $"{Localization.GetTranslation("Generic.Level")} {ShownLevel}";
         LabelProgressBar();
         totalStarsText.Text = $"{totalStarsCount}";
         UpdateMoneyText();

@@ -37,11 +37,19 @@ public sealed partial class GamePlay
     {
         RaceModeManager.Instance.ClearOpponents();
         Pellaxo.OnGameFinished(levelComplete: false, 0f, LevelText);
+        if (SagaController.Present is not null)
+            RaceModeManager.IsInRaceMode = false;
         Reload();
         ReportMapProgress();
     }
 
-    private void Reload() => Scenes.Load(Scenes.Index);
+    private void Reload()
+    {
+        if (SagaController.Present is null)
+            Scenes.Load(Scenes.Index);
+        else
+            ReloadLevel();
+    }
 
     private void ReportMapProgress() =>
         AnalyticsHelper.SendCustomEvent(

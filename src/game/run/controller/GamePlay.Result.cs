@@ -56,6 +56,8 @@ public sealed partial class GamePlay
         }
 
         Util.reportCustomEventLevelCompleted(success: true, LevelText);
+        if (Flags.Now.StarSystem && !IsBonusLevel)
+            yield return Wait.For(RateWithStars());
         _levelComplete = true;
         moneyMultplier = MathF.Max(moneyMultplier, 1f);
         if (Saved.Various.selectedProgressType >= 0)

@@ -102,6 +102,7 @@ public sealed partial class GamePlay : LaneDriver, IDriver
         BuildEnding();
         Sound.Player = this;
         Sound.playAmbiance();
+        MeetSagaMap();
 
         if (PortalIsOffered && BonusIsGranted)
         {

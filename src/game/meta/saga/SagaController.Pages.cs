@@ -1,0 +1,186 @@
+namespace ParcelLane.Game;
+
+// The five pages of the menu, and what happens as each comes and goes.
+public sealed partial class SagaController
+{
+    public const int RacePage = 0,
+        VehiclePage = 1,
+        MapPage = 2,
+        DriverPage = 3,
+        WarehousePage = 4;
+
+    private const float CameraSlide = 100f;
+    private const float CameraSlideSeconds = 0.5f;
+
+    public SagaPageTransition TransitionController = null!;
+    public NavigationButtonsHandler TabBar = null!;
+
+    /// <summary>The part of the overlay that belongs to the map page alone.</summary>
+    public Node SagaOnlyUI = null!;
+
+    /// <summary>One of these three is the first page.</summary>
+    public Node RaceModeUI = null!,
+        PackageUI = null!,
+        ComingSoonUI = null!;
+
+    public bool BlockTransitionButtons;
+
+    /// <summary>The page that the carousel is heading for.</summary>
+    public int targetSelect = MapPage;
+
+    /// <summary>That shop's native ad is up.</summary>
+    public bool showVehicleShop,
+        showRiderShop;
+
+    private Tween? cameraSlide;
+
+    public void GoToIndex(int currentButton) => TransitionController.TranistionTo(currentButton);
+
+    /// <summary>Lists the pages once. The shops are rebuilt with each scene, so their two pages are bound every time.</summary>
+    public void FillInTransitions()
+    {
+        var pages = TransitionController.SagaPages;
+        if (pages.Count == 0)
+        {
+            pages.AddRange(
+                FirstPage(),
+                new(SagaPageType.UI) { OnTransitionStart = ShowVehicleShop, OnTransitionedAwayEnd = HideVehicleShop },
+                new(SagaPageType.World)
+                {
+                    OnTransitionStart = BeginMap,
+                    OnTransitionEnd = ArriveAtMap,
+                    OnTransitionedAwayStart = LeaveMapPage,
+                    OnTransitionedAwayEnd = _ => SlideMapCamera(0f, 0f),
+                },
+                new(SagaPageType.UI) { OnTransitionStart = ShowRiderShop, OnTransitionedAwayEnd = HideRiderShop },
+                new(SagaPageType.World)
+                {
+                    OnTransitionStart = BeginWarehouse,
+                    OnTransitionEnd = _ => Menu.HideWarehouseCanvases(show: true),
+                    OnTransitionedAwayStart = LeaveWarehouse,
+                    OnTransitionedAwayEnd = HideWarehouse,
+                }
+            );
+            TransitionController.CurrentIndex = MapPage;
+        }
+    }
+
+    /// <summary>Puts the carousel on the map page without a slide.</summary>
+    public void JumpToMapPage()
+    {
+        TransitionController.JumpTo(targetSelect = MapPage);
+        SagaOnlyUI.Active = true;
+    }
+
+    public void ShowVehicleShop(int direction)
+    {
+        Log.Error("ShowVehicleShop" + targetSelect);
+        if (targetSelect == VehiclePage)
+        {
+            Util.reportRewardEvent(EventString.scenario_rv_3, HVAdInnerCore.RewardLoaded);
+            HideRiderShop(direction);
+            HVAdInnerCore.Instance.showNativeAd(ConstString.vehiculesTag, EventString.scenario_native_2);
+            showVehicleShop = true;
+        }
+    }
+
+    public void ShowRiderShop(int direction)
+    {
+        Log.Error("ShowRiderShop" + targetSelect);
+        if (targetSelect == DriverPage)
+        {
+            Util.reportRewardEvent(EventString.scenario_rv_2, HVAdInnerCore.RewardLoaded);
+            HideVehicleShop(direction);
+            HVAdInnerCore.Instance.showNativeAd(ConstString.horsemanTag, EventString.scenario_native_1);
+            showRiderShop = true;
+        }
+    }
+
+    public void HideVehicleShop(int direction) => RemoveAd(ConstString.vehiculesTag, ref showVehicleShop);
+
+    public void HideRiderShop(int direction) => RemoveAd(ConstString.horsemanTag, ref showRiderShop);
+
+    public void ShowWarehouse(int direction)
+    {
+        Showing = Visuals3D.Active = false;
+        Stage.Fog = true;
+        Menu.HideWarehouseCanvases(show: false);
+    }
+
+    private static void RemoveAd(string tag, ref bool isUp)
+    {
+        if (isUp)
+            HVAdInnerCore.Instance.destoryNative(tag);
+        isUp = false;
+    }
+
+    private void HideWarehouse(int direction)
+    {
+        cameraSlide?.Kill();
+        Stage.Fog = false;
+    }
+
+    private SagaPage FirstPage()
+    {
+        var page =
+            Flags.Now.ImprovedRaceMode ? RaceModeUI
+            : Flags.Now.PackageIAP ? PackageUI
+            : ComingSoonUI;
+        RaceModeUI.Active = PackageUI.Active = ComingSoonUI.Active = RaceModeButton.Active = false;
+        return new(SagaPageType.UI)
+        {
+            Visuals = page,
+            OnTransitionStart = _ => page.Active = true,
+            OnTransitionedAwayEnd = _ => page.Active = false,
+        };
+    }
+
+    private void BeginMap(int direction)
+    {
+        SlideMapCamera(-CameraSlide * direction, 0f);
+        ShowSagaMap(direction);
+        if (Flags.Now.RVAtStartBonus && HVAdInnerCore.RewardLoaded)
+            BonusLevelControl.current.doubleRVButton.Active = BonusLevelControl.current.bonusLevel;
+    }
+
+    private void ArriveAtMap(int direction)
+    {
+        SagaOnlyUI.Active = true;
+        RefreshRaceButton();
+    }
+
+    private void LeaveMapPage(int direction)
+    {
+        SagaOnlyUI.Active = BonusLevelControl.current.doubleRVButton.Active = false;
+        SlideMapCamera(0f, CameraSlide * direction);
+    }
+
+    private void BeginWarehouse(int direction)
+    {
+        ShowWarehouse(direction);
+        if (!Flags.Now.WarehouseRoomIncome)
+            SlideMainCamera(-CameraSlide * direction, 0f);
+    }
+
+    private void LeaveWarehouse(int direction)
+    {
+        SlideMainCamera(0f, CameraSlide * direction);
+        Menu.HideWarehouseCanvases(show: false);
+    }
+
+    private void SlideMapCamera(float from, float to) => SlideCamera(SagaCamera.Node, from, to);
+
+    private void SlideMainCamera(float from, float to)
+    {
+        cameraSlide?.Kill(complete: true);
+        var camera = Stage.MainCamera!.Node;
+        SlideCamera(camera, camera.LocalPosition.X + from, camera.LocalPosition.X + to);
+    }
+
+    private void SlideCamera(Node camera, float from, float to)
+    {
+        cameraSlide?.Kill(complete: true);
+        camera.LocalPosition = camera.LocalPosition with { X = from };
+        cameraSlide = camera.TweenLocalX(to, CameraSlideSeconds);
+    }
+}
