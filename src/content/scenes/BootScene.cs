@@ -12,5 +12,6 @@ public static class BootScene
         yield return Keepers.Vehicles();
         yield return Keepers.Drivers();
         yield return Keepers.Warehouse();
+        yield return FlyingCoins.Build();
     }
 }

@@ -18,6 +18,7 @@ public static class GameScene
         yield return SagaRig.Creator();
         yield return RunRig.Difficulty();
         yield return RaceRig.Manager();
+        yield return UpgradeRow.Managers(game);
         yield return new Node("BonusLevel").With(bonus);
         yield return game.Node;
         yield return new Node("BossLevel").With(new BossLevelControl());
@@ -41,6 +42,7 @@ public static class GameScene
         yield return ResultScreen.Build(game);
         yield return UnlockScreens.Popup(game);
         yield return MenuRig.Build(menu, game, bonus);
+        yield return EarningsPopup.Build();
         yield return settings;
         yield return OfflineScreen.Build();
         if (Device.DebugBuild)

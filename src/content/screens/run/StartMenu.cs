@@ -18,6 +18,7 @@ public static class StartMenu
         StartButton(start, canvas.Layer(HintName));
         game.leftContainerUI = ModeButtons(canvas);
         canvas.Add(new SagaLayoutSwitcher { ToEnable = [MapButton(canvas)], ToDisable = [game.leftContainerUI] });
+        game.incrementalButtons = UpgradeRow.Build(canvas);
         game.totalStarsText = canvas.Counter(Icons.GoldStar, -500f, -90f, Anchor.TopRight, 230f);
         game.billFXAnchor = canvas.Child("BillAnchor").Placed(0f, 0f);
         return canvas;

@@ -103,7 +103,7 @@ public sealed partial class GamePlay
     private void CloseThrottle()
     {
         var braking = trail.Emitting = _addedSpeedTimer > 0f;
-        _addedSpeedTimer = braking ? _addedSpeedTimer - ThrottleRate * Time.Delta : 0f;
+        _addedSpeedTimer = braking ? _addedSpeedTimer - BrakingRate * Time.Delta : 0f;
         addedSpeed = easeInCurveBreak.Evaluate(_addedSpeedTimer) * playerMaxSpeed;
         if (braking && !wobbleStop)
         {

@@ -77,6 +77,7 @@ public sealed partial class GamePlay : LaneDriver, IDriver
         else
             SelectDefaultLevel();
         EnterRivals();
+        ListenToUpgrades();
 
         var wantsBanner = !Util.isVivo(HVAdInnerCore.currentChannel);
         Log.Info("ShowBannerAd" + wantsBanner);
@@ -128,6 +129,8 @@ public sealed partial class GamePlay : LaneDriver, IDriver
     }
 
     protected override void OnLateFrame() => FollowWithCamera();
+
+    protected override void OnDestroy() => StopListeningToUpgrades();
 
     private static void Interstitial(
         string eventName,

@@ -99,6 +99,8 @@ public sealed partial class Vehicle1Control : Component
     protected override void OnFirstFrame()
     {
         EnsureColumn();
+        if (Game.OrNull()?.vehicleCon == this)
+            Game.LoadStartBoxes();
         ShowFever(false);
     }
 

@@ -1,0 +1,63 @@
+namespace ParcelLane.Game;
+
+/// <summary>Offers the coins earned while away: once, or three times over for a video.</summary>
+public sealed class OfflineEarningsView : Component
+{
+    private const string NativeAdTag = "offline";
+    private const int VideoMultiplier = 3;
+
+    public required Node Root;
+    public required Label Quantity;
+    public required Button RVButton,
+        DefaultButton;
+
+    private bool _claimed;
+
+    private static int Earned => OfflineEarningsManager.Instance!.CurrentCoinsEarned();
+
+    public void ShowPopup()
+    {
+        HVAdInnerCore.Instance.showNativeAd(NativeAdTag, EventString.scenario_native_6);
+        Root.Active = true;
+        Quantity.Text = $"{Earned}";
+        Util.reportRewardEvent(EventString.scenario_rv_11, HVAdInnerCore.RewardLoaded);
+        RVButton.Node.Active = HVAdInnerCore.RewardLoaded;
+    }
+
+    public void OnClaimClicked() => Claim(Earned, 1);
+
+    public void OnRVClicked()
+    {
+        if (!_claimed)
+            Pellaxo.ShowRewardedVideo(OnRVDone, "OfflineEarning");
+    }
+
+    public void OnRVDone(bool success)
+    {
+        if (success)
+            Claim(Earned, VideoMultiplier);
+    }
+
+    public void Claim(int quantity, int mul)
+    {
+        if (_claimed)
+            return;
+        _claimed = true;
+        HVAdInnerCore.Instance.destoryNative(NativeAdTag);
+        OfflineEarningsManager.DoCollect();
+        Earnings.Pay((double)quantity * mul);
+        GamePlay.current.VibrateLight();
+        GamePlay.current.StartLaunchBillFXCoroutine(0);
+        Node.Active = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        RVButton.Clicked += OnRVClicked;
+        DefaultButton.Clicked += OnClaimClicked;
+        if (Flags.Now.Incremental && OfflineEarningsManager.CanShowPopup(disableAfterChecking: true))
+            ShowPopup();
+        else
+            Root.Active = false;
+    }
+}
