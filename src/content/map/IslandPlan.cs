@@ -13,12 +13,6 @@ public readonly record struct IslandPlan(ZoneName Zone, int Index, int Variant)
     public Coast Land => new(new Vector2(Outward * 13f, 7f), 44f, Seed);
     public Coast Islet => new(new Vector2(-Outward * 72f, 6f), 14f, Seed + 1);
 
-    /// <summary>Before the first island, where the map would otherwise begin with open sea.</summary>
-    public IReadOnlyList<Coast> Coasts =>
-        Index == 0
-            ? [Land, Islet, new(new Vector2(72f, -62f), 17f, Seed + 2), new(new Vector2(-36f, -72f), 11f, Seed + 3)]
-            : [Land, Islet];
-
     public Spline RoadOut => Road(Vector3.Zero, Towards(1));
     public Spline RoadIn => Road(Towards(-1), Vector3.Zero);
 

@@ -17,9 +17,9 @@ public sealed class IslandScenery
 
     public static void Build(Node island, IslandPlan plan)
     {
-        island.Part("Land", m => new IslandScenery(m, plan).Model(), plan);
-        MapSea.Shallows(island, plan.Coasts, plan);
-        MapSea.Waves(island, plan.Index, plan.Index == 0 ? -130f : -50f, 50f);
+        island.Part("Land", m => new IslandScenery(m, plan).Island(), plan);
+        MapSea.Shallows(island, [plan.Land, plan.Islet], plan);
+        MapSea.Waves(island, plan.Index, -50f, 50f);
 
         // A node of its own, since sails and wheels turn.
         var landmark = plan.Theme.Landmarks[(plan.Index + plan.Variant) % plan.Theme.Landmarks.Count];
@@ -40,6 +40,20 @@ public sealed class IslandScenery
             .Swaying(new Vector3(2f, .4f, 0f), 4f + plan.Index * .4f);
     }
 
+    /// <summary>Islets before a map's first island, for when no earlier zone lies there.</summary>
+    public static Node Approach(Node map, IslandPlan first)
+    {
+        Coast[] islets =
+        [
+            new(new Vector2(30f, -78f), 24f, first.Seed + 2),
+            new(new Vector2(-34f, -92f), 13f, first.Seed + 3),
+        ];
+        var approach = map.Part("Approach", m => Array.ForEach(islets, new IslandScenery(m, first).Islet), first);
+        MapSea.Shallows(approach, islets, (first, "Approach"));
+        MapSea.Waves(approach, SagaMap.IslandCount, -150f, -50f);
+        return approach.Hidden();
+    }
+
     private static Vector2 LandmarkSpot(IslandPlan plan) => new(plan.Outward * 29f, 17f);
 
     private static float Fit(Prop prop, float radius, float height)
@@ -48,27 +62,31 @@ public sealed class IslandScenery
         return MathF.Min(Enlarged, MathF.Min(2f * radius / MathF.Max(size.X, size.Z), height / size.Y));
     }
 
-    private void Model()
+    private void Island()
     {
         var theme = plan.Theme;
-        foreach (var coast in plan.Coasts)
-            Land(coast);
+        Land(plan.Land);
         taken.Add((LandmarkSpot(plan), LandmarkRadius));
         foreach (var road in new[] { plan.RoadIn, plan.RoadOut })
             for (var along = 0f; along < road.Length; along += 4f)
                 taken.Add((Flat(road.PointAt(along)), MapRoad.HalfWidth));
 
+        Scatter(plan.Land, theme.Backdrop, 1, radius: 9f, height: 34f);
         Scatter(plan.Land, theme.Lots, 2, radius: 10f, height: 30f);
         Scatter(plan.Land, theme.Lots, 3, radius: 7.5f, height: 22f);
-        Scatter(plan.Land, theme.Plants, 11, radius: 4f, height: 15f, room: .75f);
+        Scatter(plan.Land, theme.Plants, 13, radius: 4f, height: 15f, room: .75f);
         Scatter(plan.Land, theme.Furniture, 4, radius: 2.6f, height: 6f);
         Scatter(plan.Land, theme.Undergrowth, 16, radius: 2f, height: 3.5f);
-        foreach (var islet in plan.Coasts.Skip(1))
-        {
-            Scatter(islet, theme.Lots, 1, radius: 7f, height: 20f);
-            Scatter(islet, theme.Plants, 4, radius: 4f, height: 14f, room: .6f);
-            Scatter(islet, theme.Undergrowth, 4, radius: 2f, height: 3.5f);
-        }
+        Islet(plan.Islet);
+    }
+
+    private void Islet(Coast islet)
+    {
+        Land(islet);
+        var size = (int)(islet.Radius / 8f);
+        Scatter(islet, plan.Theme.Lots, size, radius: 7f, height: 20f);
+        Scatter(islet, plan.Theme.Plants, 4 * size, radius: 4f, height: 14f, room: .6f);
+        Scatter(islet, plan.Theme.Undergrowth, 4 * size, radius: 2f, height: 3.5f);
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);

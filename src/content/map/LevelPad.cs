@@ -12,6 +12,7 @@ public static class LevelPad
     private const string Top = "Top",
         Halo = "Halo",
         Lock = "Lock",
+        Cash = "Cash",
         Slots = "Slots",
         Invitation = "Invitation";
 
@@ -42,13 +43,14 @@ public static class LevelPad
             {
                 m.Cylinder(Radius - 2.2f, 3f, Swatch.Hex(0xF0F0F0, 0x9890B8), 32, .9f)
                     .On(0f, Height - 3f, 0f)
-                    .Glossy(.3f);
+                    .Glowing(.45f);
                 m.Torus(Radius - 4.2f, .35f, Color.White, 32, 4).At(0f, Height, 0f).Glowing(.6f);
             }
         );
 
         var sign = Sign(island, CanvasSpace.World);
-        var number = sign.Heading("", 150f, 230f).Placed(0f, 10f);
+        var number = sign.Heading("", 122f, 200f).Placed(0f, 8f);
+        sign.Picture(Icons.Bills, 170f).Named(Cash).Placed(0f, 150f).Node.Swaying(new Vector3(0f, 8f, 0f), 2f);
         sign.Picture(Icons.Lock, 100f).Named(Lock).Placed(105f, -70f);
         var slots = sign.Child(Slots);
         Node[] stars = [Star(slots, -1), Star(slots, 0), Star(slots, 1)];
@@ -104,24 +106,25 @@ public static class LevelPad
             .Scale(Top, t => new Vector3(1f + .3f * MathF.Sin(t * MathF.PI) * (1f - t)))
             .On(0f, _ => SoundController.current.OrNull()?.PlaySound(Sounds.Pop));
 
-    private static Clip Showing(IslandColor color, Clip clip) =>
-        clip.On(
-            0f,
-            island =>
-            {
-                island.FindDeep(Top)!.Get<MeshView>().Tint = color switch
-                {
-                    IslandColor.Blue => Palette.Blue.Top,
-                    IslandColor.Orange => Color.Hex(0xFF9A26),
-                    _ => Palette.Steel.Top,
-                };
-                island.FindDeep(Lock)!.Active = color == IslandColor.Grey;
-                island.FindDeep(Slots)!.Active = color != IslandColor.Grey;
-                island.FindDeep(Halo)!.Active = color == IslandColor.Orange;
+    private static Clip Showing(IslandColor color, Clip clip) => clip.On(0f, island => Dress(island, color));
 
-                // An island is orange too while its stars are counted, and as its replay loads.
-                island.FindDeep(Invitation)!.Active =
-                    color == IslandColor.Orange && island.Get<SagaIsland>().Level > Saved.Main.CurrentLevel;
-            }
-        );
+    private static void Dress(Node island, IslandColor color)
+    {
+        var level = island.Get<SagaIsland>().Level;
+        island.FindDeep(Top)!.Get<MeshView>().Tint = color switch
+        {
+            IslandColor.Blue => Palette.Blue.Top,
+            IslandColor.Orange => Color.Hex(0xFF9A26),
+            _ => Palette.Steel.Top,
+        };
+        island.FindDeep(Lock)!.Active = color == IslandColor.Grey;
+        island.FindDeep(Halo)!.Active = color == IslandColor.Orange;
+
+        // A bonus level is not rated, so empty stars would promise what cannot be had.
+        var isBonus = island.FindDeep(Cash)!.Active = BonusLevelControl.IsBonusNumber(level);
+        island.FindDeep(Slots)!.Active = color != IslandColor.Grey && Flags.Now.StarSystem && !isBonus;
+
+        // An island is orange too while its stars are counted, and as its replay loads.
+        island.FindDeep(Invitation)!.Active = color == IslandColor.Orange && level > Saved.Main.CurrentLevel;
+    }
 }

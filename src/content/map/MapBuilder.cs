@@ -10,7 +10,8 @@ public static class MapBuilder
 
     public static Node Build(ZoneName zone, int variant)
     {
-        var root = new Node($"{zone}Map").With(new MapZone(zone));
+        var root = new Node($"{zone}Map");
+        root.Add(new MapZone(zone, IslandScenery.Approach(root, new IslandPlan(zone, 0, variant))));
         var map = root.Add(new SagaMap { CameraPos = SagaRig.CameraPos });
         for (var i = 0; i < SagaMap.IslandCount; i++)
         {

@@ -3,7 +3,7 @@ namespace ParcelLane.Content;
 /// <summary>The bank of clouds over the zone that is still to come.</summary>
 public static class MapClouds
 {
-    private const int Rows = 8;
+    private const int Rows = 7;
 
     private static readonly Swatch Cloud = Swatch.Hex(0xFFFFFF, 0xD8E2FA);
 
@@ -14,7 +14,7 @@ public static class MapClouds
         {
             var seed = row % 3;
             bank.Part("Row", m => Row(m, seed), seed)
-                .At(0f, 44f, -22f + row * 36f)
+                .At(0f, 44f, -66f + row * 36f)
                 .Swaying(new Vector3(row % 2 == 0 ? 7f : -7f, 1f, 0f), 9f + row);
         }
         return bank;

@@ -15,7 +15,7 @@ public static class MapRoad
     public static void Build(Node node, SagaIsland island, IslandPlan plan)
     {
         node.Part("Surface", m => Model(m, plan), (plan.Zone, plan.Index));
-        var carrier = node.Child("Carrier").Scaled(.62f);
+        var carrier = node.Child("Carrier").Scaled(.95f);
         var path = plan.RoadOut;
         var raised = new Spline([
             .. Enumerable

@@ -1,9 +1,10 @@
 namespace ParcelLane.Content;
 
 /// <summary>Says which zone a map shows.</summary>
-public sealed class MapZone(ZoneName zone) : Component
+public sealed class MapZone(ZoneName zone, Node approach) : Component
 {
     public ZoneName Zone => zone;
+    public Node Approach => approach;
 }
 
 /// <summary>Gives the sea, the light and the title the look of the zone on show, and blends them from zone to zone.</summary>
@@ -19,11 +20,13 @@ public sealed class MapWeather(SagaController saga, MeshView sea, Label title) :
         if (shown == saga.map)
             return;
         shown = saga.map;
-        var zone = shown.Node.Get<MapZone>().Zone;
+        var look = shown.Node.Get<MapZone>();
+        look.Approach.Active = shown.PreviousIsland is null;
+        var zone = look.Zone;
         title.Text = Localization.GetTranslation($"Map.{zone}");
 
         var camera = saga.SagaCamera.camera;
-        var (toLight, toSea) = (Zones.Of(zone).Atmosphere, MapStyle.Of(zone).Sea);
+        var (toLight, toSea) = (MapStyle.Of(zone).Light ?? Zones.Of(zone).Atmosphere, MapStyle.Of(zone).Sea);
         var (fromLight, fromSea) = (camera.Atmosphere ?? toLight, sea.Tint);
         blend?.Kill();
         blend = Tween
