@@ -3,8 +3,6 @@ namespace ParcelLane.Playtest;
 // Finding the way around the map and the menu, by the pointer.
 public sealed partial class Session
 {
-    private static readonly Rect ClearOfOverlay = new(new Vector2(0f, 300f), new Vector2(Screen.Width, 1500f));
-
     public SagaController Saga => SagaController.Instance ?? throw Stuck("There is no map");
 
     /// <summary>Waits until the map has come to rest under its overlay.</summary>
@@ -38,7 +36,7 @@ public sealed partial class Session
         const int MostDrags = 10;
         if (!Saga.Showing || !Interface.InputEnabled)
             return false;
-        for (var i = 0; i < MostDrags && !ClearOfOverlay.Contains(PointOnIsland(level)); i++)
+        for (var i = 0; i < MostDrags && !IsClear(PointOnIsland(level)); i++)
         {
             if (Interface.ItemAt(Screen.Center) is not null)
                 return false;
@@ -50,9 +48,12 @@ public sealed partial class Session
             Run(0.15f);
         }
         var point = PointOnIsland(level);
-        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point) || Interface.ItemAt(point) is not null)
+        if (!IsClear(point))
             return false;
         TapAt(point);
         return true;
     }
+
+    private static bool IsClear(Vector2 point) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(point) && Interface.ItemAt(point) is null;
 }

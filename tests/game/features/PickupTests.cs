@@ -58,6 +58,7 @@ public sealed class PickupTests
     {
         // The flag would stand at 201, but for the box there.
         using var run = new Road("CheckpointSystem", boxes: """{ "at": 201, "x": 0, "count": 1 }""");
+        run.Run(0.1f);
         Assert.Equal(206, Scenes.Find<CheckpointController>()!.waypoint);
         run.Start(boxes: 4);
         run.Game.vehicleCon.turnIntoCash(2);
