@@ -19,6 +19,9 @@ public sealed class Player(Session game)
     /// <summary>Takes the offers of a video, or turns them down.</summary>
     public bool WatchesVideos { get; init; }
 
+    /// <summary>Looks for a tournament instead of the next level.</summary>
+    public bool WantsToRace { get; set; }
+
     public int Crashes => pastCrashes + levelCrashes;
 
     /// <summary>Plays until that many more levels are paid and the scene after the last has come up.</summary>

@@ -2,11 +2,11 @@ namespace ParcelLane.Playtest;
 
 public sealed record SessionOptions
 {
-    /// <summary>Just the run: no map, no story, the base levels, and the steps for an ending.</summary>
+    /// <summary>Just the run: no map, races or story, the base levels, and the steps for an ending.</summary>
     public static SessionOptions Plain =>
         new()
         {
-            Switches = ["SagaMap=off", "StoryArc=off", "EasierZoneOne=off", "WareHouse=off", "WarehouseRoomIncome=off"],
+            Switches = ["SagaMap=off", "RaceMode=off", "StoryArc=off", "EasierZoneOne=off", "WareHouse=off", "WarehouseRoomIncome=off"],
         };
 
     public long Seed { get; init; } = 1;

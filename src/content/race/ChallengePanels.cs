@@ -7,25 +7,26 @@ public static class ChallengePanels
 {
     public static void AddTo(Node canvas, OpponentControl rival)
     {
-        Offer(rival.raceMenu = Screen(canvas, "ChallengeOffer"), rival);
-        Win(rival.raceWinMenu = Screen(canvas, "ChallengeWon"), rival);
-        Lose(rival.raceLoseMenu = Screen(canvas, "ChallengeLost"), rival);
+        var view = canvas.Add(new RaceChallengeView());
+        Offer(view.raceMenu = Screen(canvas, "ChallengeOffer"), view, rival);
+        Win(view.raceWinMenu = Screen(canvas, "ChallengeWon"), view, rival);
+        Lose(view.raceLoseMenu = Screen(canvas, "ChallengeLost"), view, rival);
     }
 
     private static Node Screen(Node canvas, string name) => canvas.Scrim(name, 0.8f).Hidden();
 
-    private static void Offer(Node screen, OpponentControl rival)
+    private static void Offer(Node screen, RaceChallengeView view, OpponentControl rival)
     {
         var dialog = screen.Dialog(GetTranslation("Challenge.Title"), 840f, 1060f, Palette.Red).Placed(0f, 110f);
         var name = dialog.Well("Rival", 720f, 130f).Placed(0f, 350f);
-        rival.raceOpponentFlag = name.Picture(null, 104f).Placed(90f, 0f, Anchor.Left);
-        rival.raceOpponentName = name.Caption("", 58f, 420f);
+        view.raceOpponentFlag = name.Picture(null, 104f).Placed(90f, 0f, Anchor.Left);
+        view.raceOpponentName = name.Caption("", 58f, 420f);
         name.Heading("VS", 72f, 140f, Palette.Red.Top).Placed(-90f, 2f, Anchor.Right);
         dialog.Caption(GetTranslation("Challenge.Rule"), 44f, 720f).Placed(0f, 235f);
-        (rival.rewardImage, rival.moneyReward) = Prize(dialog.Child("Prize").Placed(0f, -40f), 440f);
+        (view.rewardImage, view.moneyReward) = Prize(dialog.Child("Prize").Placed(0f, -40f), 440f);
 
         var buttons = dialog.Child("Buttons").Placed(0f, -390f);
-        rival.playRaceButtonFree = buttons
+        view.playRaceButtonFree = buttons
             .Button(
                 "ChallengeFree",
                 GetTranslation("Challenge.Play"),
@@ -34,7 +35,7 @@ public static class ChallengePanels
                 () => rival.playRace(watched: true)
             )
             .Node;
-        (rival.playRaceButton, rival.playRaceButtonNA) = VideoPair(
+        (view.playRaceButton, view.playRaceButtonNA) = VideoPair(
             buttons,
             "Challenge",
             "Challenge.Play",
@@ -43,9 +44,9 @@ public static class ChallengePanels
         Decline(screen, "DeclineChallenge", () => rival.playRace(watched: false));
     }
 
-    private static void Win(Node screen, OpponentControl rival)
+    private static void Win(Node screen, RaceChallengeView view, OpponentControl rival)
     {
-        (rival.raceWinRewardPrize, rival.raceWinRewardMoney) = Prize(
+        (view.raceWinRewardPrize, view.raceWinRewardMoney) = Prize(
             screen.Child("Prize").Placed(0f, 150f).PoppingIn(),
             620f
         );
@@ -59,16 +60,16 @@ public static class ChallengePanels
                 rival.selectReward
             )
             .Placed(0f, -360f);
-        (rival.raceContinueButton, rival.raceContinueText) = (select.Node, select.Label);
-        rival.raceNoThanksSelect = Decline(screen, "KeepOwnLook", rival.closeRaceScreens);
+        (view.raceContinueButton, view.raceContinueText) = (select.Node, select.Label);
+        view.raceNoThanksSelect = Decline(screen, "KeepOwnLook", rival.closeRaceScreens);
     }
 
-    private static void Lose(Node screen, OpponentControl rival)
+    private static void Lose(Node screen, RaceChallengeView view, OpponentControl rival)
     {
         screen.Ribbon(GetTranslation("Challenge.Lost"), Palette.Slate, 0f, 560f);
         screen.Picture(FailArt.DroppedParcel, 440f).Placed(0f, 150f).Node.PoppingIn();
         screen.Heading(GetTranslation("Challenge.Again"), 52f, 900f).Placed(0f, -160f);
-        (rival.raceLoseRematchButton, rival.raceLoseRematchButtonNA) = VideoPair(
+        (view.raceLoseRematchButton, view.raceLoseRematchButtonNA) = VideoPair(
             screen.Child("Buttons").Placed(0f, -360f),
             "Rematch",
             "Challenge.Rematch",

@@ -9,6 +9,12 @@ public static class RaceHud
         game.RaceModeUI = round.Node.Add(new RaceModeUI { Text = round });
         game.levelProgressRace = game.canvasGame.Layer("RaceProgress");
         Bar(game.levelProgressRace);
+        if (!RaceModeManager.IsInRaceMode)
+            return;
+
+        // A tournament has nothing to do with the campaign's level and zone.
+        game.currentLevel.Node.Parent!.Active = game.zonePanel.Active = false;
+        game.canvasMainMenu.Ribbon(Localization.GetTranslation("Mode.Race"), Palette.Red, 0f, -270f, 620f, Anchor.Top);
     }
 
     private static void Bar(Node parent)

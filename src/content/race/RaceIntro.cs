@@ -13,7 +13,7 @@ public static class RaceIntro
     {
         var tournament = RaceModeManager.Instance;
         var intro = new Node("RoundIntro").Stretched();
-        var title = intro.Child("Title").Placed(0f, -330f, Anchor.Top).PoppingIn();
+        var title = intro.Child("Title").Placed(0f, -170f).PoppingIn();
         title.ChequerBand().Placed(0f, 10f).Turned(0f, 0f, 4f);
         title.Ribbon(GetTranslation($"Race.Round{tournament.RoundIndex}"), Palette.Red, 0f, 0f, 760f);
         title

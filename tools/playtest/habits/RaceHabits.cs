@@ -38,3 +38,24 @@ public sealed class ChallengeHabit : IHabit
             || player.Answer("Challenge", "DeclineChallenge")
         );
 }
+
+public sealed class RacePopupHabit : IHabit
+{
+    public bool Act(Player player) => player.Game.TryTap(player.WantsToRace ? "JoinRace" : "CloseRaceUnlock", "CollectSeason");
+}
+
+/// <summary>Takes whichever way into a tournament the menu has, and meanwhile starts no level.</summary>
+public sealed class RaceEntryHabit : IHabit
+{
+    public int Urgency => -8;
+
+    public bool Act(Player player)
+    {
+        if (!player.WantsToRace || RaceModeManager.IsInRaceMode || player.Game.Play.HasStarted)
+            return false;
+        if (!player.Game.TryTap(RaceEntries.MapButtonName, "ToRaces", "CollectStep", "StartRace"))
+            player.Game.TryTap(MenuTabs.Names[Flags.Now.ImprovedRaceMode ? SagaController.RacePage : SagaController.MapPage]);
+        player.Game.Step();
+        return true;
+    }
+}

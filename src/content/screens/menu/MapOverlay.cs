@@ -18,10 +18,12 @@ public static class MapOverlay
         var zoneName = mapOnly.Ribbon("", Palette.Red, -86f, -98f, 520f, Anchor.Top);
         zoneName.FontSize = 54f;
         saga.RaceModeButton = mapOnly.Child("RaceModeButton").Placed(-130f, -310f, Anchor.TopRight);
+        RaceEntries.MapButton(saga.RaceModeButton, saga);
 
         var pages = overlay.Child(Canvas.OnScreen("MapPages", SortOrders.Page));
         saga.ComingSoonUI = MenuPages.ComingSoon(pages);
         saga.RaceModeUI = pages.MenuPage("RacePage", Palette.Navy);
+        SeasonPage.Fill(saga.RaceModeUI);
         saga.PackageUI = pages.MenuPage("PackagePage", Palette.Purple);
 
         MenuTabs.Build(saga, overlay.Child(Canvas.OnScreen("MapTabs", SortOrders.Navigation)));

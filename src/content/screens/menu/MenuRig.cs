@@ -17,6 +17,7 @@ public static class MenuRig
         bonus.doubleRVButton = root.Child(Canvas.OnScreen("BonusOffer", SortOrders.Menu + 1))
             .SuperBonusButton()
             .Placed(0f, 330f);
+        menu.RaceUnlockCanvas.Add(root.Child(RaceEntries.UnlockPopup()));
         RacePageUnlock(root);
         return root;
     }

@@ -31,9 +31,7 @@ public static class MenuTabs
 
         (string Text, Sprite Icon)[] faces =
         [
-            Flags.Now.ImprovedRaceMode
-                ? ("Tab.Race", Icons.Flag)
-                : (Flags.Now.PackageIAP ? "Tab.Package" : "Tab.Soon", Icons.Gift),
+            ("menu.soon", Icons.Gift),
             ("Tab.Vehicles", Icons.Scooter),
             ("Tab.Map", Icons.Map),
             ("Tab.Drivers", Icons.Driver),
@@ -42,6 +40,7 @@ public static class MenuTabs
         var tabs = faces
             .Select((face, page) => Tab(row, page, Localization.GetTranslation(face.Text), face.Icon))
             .ToList();
+        RaceEntries.FirstTab(tabs[SagaController.RacePage]);
         saga.NewBike = ShopBadge(tabs[SagaController.VehiclePage]);
         saga.NewDriver = ShopBadge(tabs[SagaController.DriverPage]);
         saga.TabBar = row.Add(

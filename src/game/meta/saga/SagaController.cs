@@ -204,7 +204,7 @@ public sealed partial class SagaController : SingletonMB<SagaController>
         RefreshRaceButton();
     }
 
-    private void RefreshRaceButton() =>
+    public void RefreshRaceButton() =>
         RaceModeButton.Active = !Flags.Now.ImprovedRaceMode && RaceModeManager.IsUnlocked();
 
     private void RefreshShopBadges()

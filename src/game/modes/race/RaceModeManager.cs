@@ -79,6 +79,12 @@ public sealed partial class RaceModeManager : Component
             $"{Localization.GetTranslation("Mode.Race")} {_raceRoundIndex + 1}/{Rounds}";
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (IsInRaceMode && SagaController.Present is { Initialised: true } saga)
+            saga.RaceStarted();
+    }
+
     private static int GetRaceIndex() => Saved.Main.RaceModeIndex;
 
     private static void SetRaceIndex(int index)

@@ -69,7 +69,7 @@ public sealed partial class GamePlay
 
     private void EnterRivals()
     {
-        oppControl.race = levelCon.race;
+        oppControl.race = levelCon.race && !RaceModeManager.IsInRaceMode;
         opponentId = PlayerProgressDataController.current.raceNameID;
         foreach (var rival in opponents)
             rival.OppControl.Enabled = rival.OppControl.race = RaceModeManager.IsInRaceMode;
@@ -91,7 +91,6 @@ public sealed partial class GamePlay
             return;
         SelectOpponentVehicle();
         LineUp();
-        canvasMainMenu.Active = false;
         NameTag.Show(prefabPlayerUI, vehicleCon, LeaderboardConst.PlayerName, flag: null);
         StartRoutine(startLevelRace());
         Sound.playAchievement();
@@ -126,6 +125,7 @@ public sealed partial class GamePlay
             timer += Time.Delta / IntroSeconds
         )
         {
+            canvasMainMenu.Active = false; // the map shows it as it makes way
             var eased = easeInEaseOutCurve.Evaluate(timer);
             mainCamera.At(Maths.Lerp(-8f, 7.5f, eased), 8f, 25f).Turned(40f, Maths.Lerp(135f, 225f, eased), 0f);
             yield return Wait.Frame;
@@ -140,7 +140,7 @@ public sealed partial class GamePlay
 
     private void StartRivals()
     {
-        oppControl.boolLevelStart = levelCon.race;
+        oppControl.boolLevelStart = oppControl.race;
         opponents.ForEach(rival => rival.OppControl.boolLevelStart = RaceModeManager.IsInRaceMode);
     }
 }

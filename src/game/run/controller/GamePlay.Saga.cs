@@ -42,7 +42,7 @@ public sealed partial class GamePlay
         // The map may yet be opened from this scene, and a reload that skips it has not lifted the curtain.
         saga.FillInTransitions();
         saga.HideLoading();
-        if (!MapComesFirst || saga.playingSelectedLevel)
+        if (!MapComesFirst || saga.playingSelectedLevel || oppControl.race)
             saga.LevelStarted();
         else if (!RaceModeManager.IsInRaceMode)
             saga.SceneLoaded();

@@ -100,7 +100,13 @@ public sealed class RaceModeEndingUI : Component
         LoadNextScene();
     }
 
-    public void LoadNextScene() => Scenes.Load(BuildIndex.Game);
+    public void LoadNextScene()
+    {
+        if (Tournament.IsOver && SagaController.Present is { } saga)
+            saga.ReturnFromGame();
+        else
+            Scenes.Load(BuildIndex.Game);
+    }
 
     // Once the next step has begun, a video could earn nothing.
     private void AskForVideo(Action<bool> completion, string placement)

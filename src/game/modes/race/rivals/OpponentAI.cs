@@ -60,7 +60,30 @@ public sealed class OpponentAI : Component
     private bool Blocks(Collider obstacle)
     {
         var node = obstacle.Node;
-        var reach = node.TryGet<CharacterControl>() is not null ? 1f : 5f;
-        return MathF.Abs(node.Position.X - Node.Position.X) < reach;
+        var aside = MathF.Abs(node.Position.X - Node.Position.X);
+        var distance = Vector3.Distance(node.ToWorld(obstacle.Center), Node.Position);
+        if (node.TryGet<CharacterControl>() is not null)
+            return aside < 1f;
+        if (node.TryGet<ObstacleCraneControlContainerUp>() is { } hoist)
+            return hoist.craneControl.containerObject.LocalPosition.Y < 8f;
+        if (node.TryGet<ObstacleIrrigationControlTrigger>() is { } arm)
+            return !arm.irrigationControl.hit && distance < 5.5f;
+        if (node.TryGet<ObstacleBridgePlankControl>() is not null)
+            return distance < 5f && node.LocalPosition.Y < -0.15f;
+        if (node.TryGet<ObstacleBridgeControl>() is { } bridge)
+            return !bridge.bridgeClosed;
+        return node.TryGet<ObstacleJunction>() is null ? aside < 5f : HesitatesAt(node);
+    }
+
+    // Junctions hold back a rival that leads, and stop one that is running away.
+    private bool HesitatesAt(Node junction)
+    {
+        var tuning = oppControl.Tuning;
+        if (oppControl.Lead > tuning.leadingCrashTime && !crash)
+            (crash, crashPosition) = (true, junction.Position.Z);
+        if (oppControl.Lead <= 0)
+            return false;
+        forcedStop |= Chance.Value > tuning.intersectionHardStopChange;
+        return Chance.Value > tuning.intersectionSoftStopChange;
     }
 }

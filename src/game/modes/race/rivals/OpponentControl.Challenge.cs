@@ -1,6 +1,6 @@
 namespace ParcelLane.Game;
 
-// The one-off duel for a prize. Only the level controller's own rival has its panels.
+// The one-off duel for a prize.
 public sealed partial class OpponentControl
 {
     public const int CashPrize = 3500;
@@ -9,23 +9,7 @@ public sealed partial class OpponentControl
     private const int FirstLevelWithVideo = 6;
     private const int NoPrize = -1;
 
-    public Node raceMenu = null!,
-        playRaceButton = null!,
-        playRaceButtonNA = null!,
-        playRaceButtonFree = null!;
-    public Image rewardImage = null!;
-    public Node moneyReward = null!;
-    public Label raceOpponentName = null!;
-    public Image raceOpponentFlag = null!;
-    public Node raceWinMenu = null!,
-        raceWinRewardMoney = null!,
-        raceNoThanksSelect = null!,
-        raceContinueButton = null!;
-    public Image raceWinRewardPrize = null!;
-    public Label raceContinueText = null!;
-    public Node raceLoseMenu = null!,
-        raceLoseRematchButton = null!,
-        raceLoseRematchButtonNA = null!;
+    private static RaceChallengeView View => Game.canvasRace.Get<RaceChallengeView>();
 
     /// <summary>Carries the offer over to the scene of the duel.</summary>
     private static PlayerProgressDataController Offer => PlayerProgressDataController.current;
@@ -37,13 +21,13 @@ public sealed partial class OpponentControl
 
     public void playRaceRV()
     {
-        raceMenu.Active = false;
+        View.raceMenu.Active = false;
         RewardedVideo.ShowOrDecline(playRace, "PlayRace");
     }
 
     public void playRace(bool watched)
     {
-        raceMenu.Active = Game.canvasRace.Active = false;
+        View.raceMenu.Active = Game.canvasRace.Active = false;
         if (watched)
             LoadChallenge();
         else
@@ -52,17 +36,17 @@ public sealed partial class OpponentControl
 
     public void openRaceWin()
     {
-        ShowPrize(raceWinRewardPrize, raceWinRewardMoney);
+        ShowPrize(View.raceWinRewardPrize, View.raceWinRewardMoney);
         if (PrizeItem is var (catalog, id))
             catalog.Keeper.Unlock(id);
         else
         {
             Saved.AddCoins(CashPrize);
             Game.UpdateMoneyText();
-            raceNoThanksSelect.Active = false;
-            raceContinueText.Text = Localization.GetTranslation("Race.Continue");
+            View.raceNoThanksSelect.Active = false;
+            View.raceContinueText.Text = Localization.GetTranslation("Race.Continue");
         }
-        Open(raceWinMenu);
+        Open(View.raceWinMenu);
     }
 
     public void selectReward()
@@ -76,13 +60,13 @@ public sealed partial class OpponentControl
 
     public void closeRaceScreens()
     {
-        raceNoThanksSelect.Active = raceContinueButton.Active = false;
+        View.raceNoThanksSelect.Active = View.raceContinueButton.Active = false;
         nextLevel();
     }
 
     public void nextLevel() => Game.nextGame();
 
-    public void openRaceLose() => Open(raceLoseMenu);
+    public void openRaceLose() => Open(View.raceLoseMenu);
 
     public void rematchReward() => Pellaxo.ShowRewardedVideo(rematchContinue, "RaceRematch");
 
@@ -120,14 +104,16 @@ public sealed partial class OpponentControl
         (picture.Node.Active, cashSign.Active) = (picture.Sprite is not null, picture.Sprite is null);
     }
 
-    private void OfferChallenge()
+    private IEnumerator<Wait> OfferChallenge()
     {
+        // The map may still cover the level.
+        yield return Wait.Until(() => Game.canvasMainMenu.Active);
         var names = Game.GetPseudoPool._strings;
         (Offer.raceFlagID, Offer.raceNameID) = (Chance.Range(0, Game.flags.Count), Chance.Range(0, names.Count));
-        (raceOpponentFlag.Sprite, raceOpponentName.Text) = (Game.flags[Offer.raceFlagID], names[Offer.raceNameID]);
+        (View.raceOpponentFlag.Sprite, View.raceOpponentName.Text) = (Game.flags[Offer.raceFlagID], names[Offer.raceNameID]);
         DrawPrize();
-        ShowPrize(rewardImage, moneyReward);
-        Open(raceMenu);
+        ShowPrize(View.rewardImage, View.moneyReward);
+        Open(View.raceMenu);
     }
 
     private void Open(Node panel)
@@ -139,13 +125,13 @@ public sealed partial class OpponentControl
     private void RefreshVideoButtons()
     {
         var (free, ready) = (Saved.Main.CurrentLevel < FirstLevelWithVideo, HVAdInnerCore.RewardLoaded);
-        if (raceMenu.Active)
-            (playRaceButtonFree.Active, playRaceButton.Active, playRaceButtonNA.Active) = (
+        if (View.raceMenu.Active)
+            (View.playRaceButtonFree.Active, View.playRaceButton.Active, View.playRaceButtonNA.Active) = (
                 free,
                 !free && ready,
                 !free && !ready
             );
-        if (raceLoseMenu.Active)
-            (raceLoseRematchButton.Active, raceLoseRematchButtonNA.Active) = (ready, !ready);
+        if (View.raceLoseMenu.Active)
+            (View.raceLoseRematchButton.Active, View.raceLoseRematchButtonNA.Active) = (ready, !ready);
     }
 }

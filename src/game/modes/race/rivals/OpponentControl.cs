@@ -64,7 +64,7 @@ public sealed partial class OpponentControl : LaneDriver, IDriver
         if (!race)
         {
             if (Flags.Now.RaceLevel && (Saved.Main.CurrentLevel + 1) % LevelsPerChallenge == 0)
-                OfferChallenge();
+                StartRoutine(OfferChallenge());
             return;
         }
         PlaceOnLane();
