@@ -6,7 +6,15 @@ public sealed record SessionOptions
     public static SessionOptions Plain =>
         new()
         {
-            Switches = ["SagaMap=off", "RaceMode=off", "StoryArc=off", "EasierZoneOne=off", "WareHouse=off", "WarehouseRoomIncome=off"],
+            Switches =
+            [
+                "SagaMap=off",
+                "RaceMode=off",
+                "StoryArc=off",
+                "EasierZoneOne=off",
+                "WareHouse=off",
+                "WarehouseRoomIncome=off",
+            ],
         };
 
     public long Seed { get; init; } = 1;

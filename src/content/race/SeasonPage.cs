@@ -17,20 +17,43 @@ public static class SeasonPage
         page.Hidden().Sunburst(1700f, Sky.Top.WithAlpha(0.3f)).Placed(0f, 420f);
         page.ChequerBand().Placed(0f, -232f, Anchor.Top);
         page.Ribbon(GetTranslation("Mode.Race"), Red, 0f, -240f, 680f, Anchor.Top);
-        var timer = page.Counter(Icons.Clock, 230f, -90f, Anchor.TopLeft, 370f);
+        var timer = page.Counter(Icons.Clock, 220f, -90f, Anchor.TopLeft, 350f);
+        page.Add(
+            new Readout(page.Counter(Icons.Trophy, 40f, -90f, Anchor.Top, 250f), () => RaceModeManager.GetScore())
+        );
+        page.Add(new Readout(TopBar.Coins(page), () => (long)Saved.Main.Coins));
 
-        var start = page.Button("StartRace", GetTranslation("Season.Start"), Icons.Flag, Green, width: 580f).Placed(0f, MenuTabs.Height + 90f, Anchor.Bottom);
-        start.Clicked += page.Add(new RaceModeScreen { TimerText = timer, TrophyRoad = Road(page, season), ResetPopup = ResetPopup(page, season) }).OnStartClicked;
+        var start = page.Button("StartRace", GetTranslation("Season.Start"), Icons.Flag, Green, width: 580f)
+            .Placed(0f, MenuTabs.Height + 90f, Anchor.Bottom);
+        start.Clicked += page.Add(
+            new RaceModeScreen
+            {
+                TimerText = timer,
+                TrophyRoad = Road(page, season),
+                ResetPopup = ResetPopup(page, season),
+            }
+        ).OnStartClicked;
     }
 
     private static TrophyRoad Road(Node page, Season season)
     {
-        var road = page.Picture(Frames.Rounded(4f), Screen.Width, 470f, Ink.Bottom.WithAlpha(0.5f)).Node.Named("TrophyRoad").Placed(0f, -270f);
-        var window = road.Child("Window").Stretched().With(new Image { Color = Color.Clear, BlocksPointer = true }, new Mask());
+        var road = page.Picture(Frames.Rounded(4f), Screen.Width, 470f, Ink.Bottom.WithAlpha(0.5f))
+            .Node.Named("TrophyRoad")
+            .Placed(0f, -270f);
+        var window = road.Child("Window")
+            .Stretched()
+            .With(new Image { Color = Color.Clear, BlocksPointer = true }, new Mask());
         window.Picture(Frames.Rounded(4f), Screen.Width, 18f, Gold.Middle).Placed(0f, 176f);
         var row = window.Child("Steps").Pivoted(0f, 0.5f).Placed(0f, 0f, Anchor.Left);
         window.Add(new ScrollView { Content = row });
-        return road.Add(new TrophyRoad { Rewards = season.TrophyRoad, ElementsParent = row, ElementTemplate = Step });
+        return road.Add(
+            new TrophyRoad
+            {
+                Rewards = season.TrophyRoad,
+                ElementsParent = row,
+                ElementTemplate = Step,
+            }
+        );
     }
 
     private static Node BuildStep()
@@ -38,19 +61,29 @@ public static class SeasonPage
         var step = new Node("Step").Sized(StepWidth, StepHeight);
         var card = step.Panel("Card", StepWidth, StepHeight, Cream, 32f).Placed(0f, -48f);
         var picture = card.Well("Prize", 210f, 196f).Placed(0f, 44f).Picture(null, 186f);
-        var collect = card.Button("CollectStep", GetTranslation("Season.Collect"), Icons.Gift, Green, width: 222f, height: 92f).Placed(0f, -100f);
+        var collect = card.Button(
+                "CollectStep",
+                GetTranslation("Season.Collect"),
+                Icons.Gift,
+                Green,
+                width: 222f,
+                height: 92f
+            )
+            .Placed(0f, -100f);
         var needed = step.Picture(Frames.Raised(Purple, 28f), 200f, 84f).Node.Placed(10f, 172f);
         needed.Picture(Icons.Trophy, 92f).Placed(6f, 4f, Anchor.Left);
-        collect.Clicked += step.Add(new TrophyRoadElement
-        {
-            Icon = picture,
-            CashIcon = Icons.Bills,
-            QuantityText = card.Heading("", 50f, 200f, Cash.Top).Placed(0f, -18f),
-            RankNeeded = needed.Heading("", 46f, 130f).Placed(20f, 5f),
-            AvailableDock = collect.Node.Pulsing(),
-            NotAvailableDock = card.Picture(Icons.Lock, 84f).Placed(0f, -100f).Node,
-            CollectedDock = card.Picture(Frames.Shaded(Green, 30f), 120f, 70f).Placed(0f, -100f).Node,
-        }).OnCollectClicked;
+        collect.Clicked += step.Add(
+            new TrophyRoadElement
+            {
+                Icon = picture,
+                CashIcon = Icons.Bills,
+                QuantityText = card.Heading("", 50f, 200f, Cash.Top).Placed(0f, -18f),
+                RankNeeded = needed.Heading("", 46f, 130f).Placed(20f, 5f),
+                AvailableDock = collect.Node.Pulsing(),
+                NotAvailableDock = card.Picture(Icons.Lock, 84f).Placed(0f, -100f).Node,
+                CollectedDock = card.Picture(Frames.Shaded(Green, 30f), 120f, 70f).Placed(0f, -100f).Node,
+            }
+        ).OnCollectClicked;
         step.Get<TrophyRoadElement>().CollectedDock.Picture(Icons.Check, 66f);
         return step;
     }
@@ -65,14 +98,18 @@ public static class SeasonPage
         dialog.Caption(GetTranslation("Season.Rank"), 46f, 600f).Placed(0f, 50f);
         var cash = dialog.Well("Reward", 520f, 130f).Placed(0f, -195f);
         cash.Picture(Icons.Bills, 150f).Placed(100f, 0f, Anchor.Left);
-        var popup = page.Add(new RaceModeResetPopup
-        {
-            Root = root,
-            CashRewards = season.CashByRankDigits,
-            RankText = dialog.Heading("", 104f, 600f, Yellow.Top).Placed(0f, -50f),
-            QuantityText = cash.Heading("", 80f, 320f, Cash.Top).Placed(70f, 2f),
-        });
-        dialog.Button("CollectSeason", GetTranslation("Season.Collect"), Icons.Check, Green, popup.Collect).Placed(0f, -370f);
+        var popup = page.Add(
+            new RaceModeResetPopup
+            {
+                Root = root,
+                CashRewards = season.CashByRankDigits,
+                RankText = dialog.Heading("", 104f, 600f, Yellow.Top).Placed(0f, -50f),
+                QuantityText = cash.Heading("", 80f, 320f, Cash.Top).Placed(70f, 2f),
+            }
+        );
+        dialog
+            .Button("CollectSeason", GetTranslation("Season.Collect"), Icons.Check, Green, popup.Collect)
+            .Placed(0f, -370f);
         return popup;
     }
 

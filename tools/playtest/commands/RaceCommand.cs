@@ -4,8 +4,15 @@ namespace ParcelLane.Playtest;
 
 public sealed class RaceCommand : PlaytestCommand
 {
-    private readonly Option<int> tournaments = new("--tournaments") { Description = "How many to race.", Required = true };
-    private readonly Option<bool> careless = new("--careless") { Description = "In a race, only hold: never steer or let go." };
+    private readonly Option<int> tournaments = new("--tournaments")
+    {
+        Description = "How many to race.",
+        Required = true,
+    };
+    private readonly Option<bool> careless = new("--careless")
+    {
+        Description = "In a race, only hold: never steer or let go.",
+    };
 
     public RaceCommand()
         : base("race", "Races tournaments, after winning the levels that unlock them.")

@@ -41,7 +41,8 @@ public sealed class ChallengeHabit : IHabit
 
 public sealed class RacePopupHabit : IHabit
 {
-    public bool Act(Player player) => player.Game.TryTap(player.WantsToRace ? "JoinRace" : "CloseRaceUnlock", "CollectSeason");
+    public bool Act(Player player) =>
+        player.Game.TryTap(player.WantsToRace ? "JoinRace" : "CloseRaceUnlock", "CollectSeason");
 }
 
 /// <summary>Takes whichever way into a tournament the menu has, and meanwhile starts no level.</summary>
@@ -54,7 +55,9 @@ public sealed class RaceEntryHabit : IHabit
         if (!player.WantsToRace || RaceModeManager.IsInRaceMode || player.Game.Play.HasStarted)
             return false;
         if (!player.Game.TryTap(RaceEntries.MapButtonName, "ToRaces", "CollectStep", "StartRace"))
-            player.Game.TryTap(MenuTabs.Names[Flags.Now.ImprovedRaceMode ? SagaController.RacePage : SagaController.MapPage]);
+            player.Game.TryTap(
+                MenuTabs.Names[Flags.Now.ImprovedRaceMode ? SagaController.RacePage : SagaController.MapPage]
+            );
         player.Game.Step();
         return true;
     }

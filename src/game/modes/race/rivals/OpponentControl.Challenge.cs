@@ -110,7 +110,10 @@ public sealed partial class OpponentControl
         yield return Wait.Until(() => Game.canvasMainMenu.Active);
         var names = Game.GetPseudoPool._strings;
         (Offer.raceFlagID, Offer.raceNameID) = (Chance.Range(0, Game.flags.Count), Chance.Range(0, names.Count));
-        (View.raceOpponentFlag.Sprite, View.raceOpponentName.Text) = (Game.flags[Offer.raceFlagID], names[Offer.raceNameID]);
+        (View.raceOpponentFlag.Sprite, View.raceOpponentName.Text) = (
+            Game.flags[Offer.raceFlagID],
+            names[Offer.raceNameID]
+        );
         DrawPrize();
         ShowPrize(View.rewardImage, View.moneyReward);
         Open(View.raceMenu);

@@ -5,7 +5,9 @@ public sealed class RaceAndIAPToggler : Component
 {
     public required Button Button;
     public List<Label> Texts = [];
-    public List<Node> ControlOnly = [], RaceABOnly = [], IAPOnly = [];
+    public List<Node> ControlOnly = [],
+        RaceABOnly = [],
+        IAPOnly = [];
 
     public void Refresh()
     {

@@ -14,7 +14,13 @@ public sealed class TrophyRoad : SingletonMB<TrophyRoad>
     private int _currentTrophies;
     private Tween? slide;
 
-    public enum TrophyRoadRewardType { Cash, Driver, Vehicle, WarehouseElement }
+    public enum TrophyRoadRewardType
+    {
+        Cash,
+        Driver,
+        Vehicle,
+        WarehouseElement,
+    }
 
     /// <summary>How many steps have been collected in this season.</summary>
     public static int CurrentIndex

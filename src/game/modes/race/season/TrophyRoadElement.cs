@@ -5,8 +5,11 @@ namespace ParcelLane.Game;
 /// <summary>One step of the trophy road.</summary>
 public sealed class TrophyRoadElement : Component
 {
-    public required Node AvailableDock, NotAvailableDock, CollectedDock;
-    public required Label QuantityText, RankNeeded;
+    public required Node AvailableDock,
+        NotAvailableDock,
+        CollectedDock;
+    public required Label QuantityText,
+        RankNeeded;
     public required Image Icon;
     public required Sprite CashIcon;
 
@@ -14,7 +17,11 @@ public sealed class TrophyRoadElement : Component
 
     public void Refresh(bool collected, bool available, TrophyRoadReward reward)
     {
-        (AvailableDock.Active, NotAvailableDock.Active, CollectedDock.Active) = (available && !collected, !available && !collected, collected);
+        (AvailableDock.Active, NotAvailableDock.Active, CollectedDock.Active) = (
+            available && !collected,
+            !available && !collected,
+            collected
+        );
         (QuantityText.Text, RankNeeded.Text) = ($"{reward.CashAmount}", $"{reward.RankNeeded}");
 
         // A step that has paid cash must not pass for an item afterwards.
@@ -28,8 +35,12 @@ public sealed class TrophyRoadElement : Component
     private static Sprite? PictureOf(TrophyRoadReward reward, bool collected) =>
         reward.Type switch
         {
-            TrophyRoadRewardType.Driver => ShopCatalog.Drivers.Pictures.ElementAtOrDefault(collected ? GetLastUnlockedDriverID() : GetNextDriverID()),
-            TrophyRoadRewardType.Vehicle => ShopCatalog.Vehicles.Pictures.ElementAtOrDefault(collected ? GetLastUnlockedVehicleID() : GetNextVehicleID()),
+            TrophyRoadRewardType.Driver => ShopCatalog.Drivers.Pictures.ElementAtOrDefault(
+                collected ? GetLastUnlockedDriverID() : GetNextDriverID()
+            ),
+            TrophyRoadRewardType.Vehicle => ShopCatalog.Vehicles.Pictures.ElementAtOrDefault(
+                collected ? GetLastUnlockedVehicleID() : GetNextVehicleID()
+            ),
             _ => null,
         };
 }
