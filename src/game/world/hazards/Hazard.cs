@@ -17,6 +17,18 @@ public abstract class Hazard(int lookAhead) : Component
 
     protected bool PlayerIsNear => Game.currentWayPoint > wayPoint - startWayPoint;
 
+    /// <summary>Holds the player at the base speed for two seconds.</summary>
+    public static IEnumerator<Wait> slowDown()
+    {
+        for (var t = 0f; t < 2f; t += Time.Delta)
+        {
+            Game.addedSpeed = 0f;
+            yield return Wait.Frame;
+        }
+        Game._addedSpeedTimer = 0f;
+        Game.updateLastPosition();
+    }
+
     protected bool RivalIsWithin(int points) => Game.RacingRival?.currentWayPoint > wayPoint - points;
 
     /// <summary>Wakes for the player or the racing rival, and answers whether it is awake.</summary>
