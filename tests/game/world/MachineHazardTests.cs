@@ -52,13 +52,20 @@ public sealed class MachineHazardTests
     [Fact]
     public void ACarefulPlayerPassesEachWithTheWholeStack() =>
         Assert.All(
-            [.. CrashHazards.Select(row => (string)row[0]), Ball, Sprinkler, Sprinkler + """, "side": 1""", """ "kind": "junction", "right": 4"""],
+            [
+                .. CrashHazards.Select(row => (string)row[0]),
+                Ball,
+                Sprinkler,
+                Sprinkler + """, "side": 1""",
+                """ "kind": "junction", "right": 4""",
+            ],
             thing =>
             {
                 using var game = Start(thing);
                 new Player(game).PlayUntil(() => IsPast(game) || game.Play.playerDeath);
                 Assert.Equal(("", Boxes), (Counters(), game.Play.vehicleCon.pizzaCount));
-            });
+            }
+        );
 
     [Theory]
     [InlineData(Drawbridge, "fever", "Bridge 1", Boxes)]
@@ -75,7 +82,10 @@ public sealed class MachineHazardTests
         Hold(game, () => game.Play.currentWayPoint >= At - 6);
         (game.Play.feverMode, game.Play.onShield) = (protection == "fever", protection == "shield");
         Hold(game, () => game.Play.playerDeath);
-        Assert.Equal((0, counters, boxesLeft, false), (game.Play.CrashCount, Counters(), game.Play.vehicleCon.pizzaCount, game.Play.onShield));
+        Assert.Equal(
+            (0, counters, boxesLeft, false),
+            (game.Play.CrashCount, Counters(), game.Play.vehicleCon.pizzaCount, game.Play.onShield)
+        );
     }
 
     [Theory]
@@ -141,7 +151,12 @@ public sealed class MachineHazardTests
     [InlineData(false, 3f, 0, 2)]
     [InlineData(true, 2.5f, 1, 0)]
     [InlineData(true, 3.5f, 2, 0)]
-    public void LanesTakeOverFromPlacedCarsWhenTheDifficultyAdapts(bool adapts, float difficulty, int busyLanes, int placed)
+    public void LanesTakeOverFromPlacedCarsWhenTheDifficultyAdapts(
+        bool adapts,
+        float difficulty,
+        int busyLanes,
+        int placed
+    )
     {
         var options = Options(Cars).With($"AdaptiveDifficulty={(adapts ? "on" : "off")}");
         using var game = new Session(options with { Prepare = () => Saved.Various.adaptiveDifficulty = difficulty });
@@ -176,7 +191,8 @@ public sealed class MachineHazardTests
                 using var game = Start(thing, level: 4);
                 Hold(game, () => game.Play.playerDeath);
                 Assert.Equal((true, ""), (BonusLevelControl.current.bonusLevel, Counters()));
-            });
+            }
+        );
 
     private static SessionOptions Options(string thing, int boxes = Boxes, int level = 1) =>
         SessionOptions.Plain with
@@ -204,7 +220,12 @@ public sealed class MachineHazardTests
     private static bool IsPast(Session game) => game.Play.currentWayPoint > At + 40;
 
     private static string Counters() =>
-        string.Join(", ", typeof(CrashData).GetFields()
-            .Select(field => (field.Name, Count: (int)field.GetValue(AnalyticsHelper.CrashData)!))
-            .Where(counter => counter.Count > 0).Select(counter => $"{counter.Name} {counter.Count}"));
+        string.Join(
+            ", ",
+            typeof(CrashData)
+                .GetFields()
+                .Select(field => (field.Name, Count: (int)field.GetValue(AnalyticsHelper.CrashData)!))
+                .Where(counter => counter.Count > 0)
+                .Select(counter => $"{counter.Name} {counter.Count}")
+        );
 }

@@ -2,7 +2,8 @@ namespace ParcelLane.Playtest;
 
 public sealed class Drawbridges : TimedCaution<ObstacleBridgeControl>
 {
-    protected override (float From, float To) Stretch(ObstacleBridgeControl bridge) => (bridge.Node.Position.Z, bridge.Node.Position.Z);
+    protected override (float From, float To) Stretch(ObstacleBridgeControl bridge) =>
+        (bridge.Node.Position.Z, bridge.Node.Position.Z);
 
     protected override bool Blocks(ObstacleBridgeControl bridge, float z, float seconds) =>
         !bridge.bridgeClosed && seconds < bridge.DeckHeight / bridge.startHeight / bridge.moveSpeed + 0.1f;
@@ -17,7 +18,9 @@ public sealed class PlankBridges : TimedCaution<ObstacleBridgeWoodControl>
     {
         var (plank, phase) = (z - bridge.Node.Position.Z, bridge.bridgeTimer + bridge.bridgeSpeed * seconds);
         bool IsSunk(float at) =>
-            bridge.PlankHeight(Math.Clamp(at, 0f, bridge.bridgeDistance - 1f), phase) < ObstacleBridgePlankControl.SunkBelow + 0.1f;
-        return bridge is { startMove: true, moveOverride: false } && (IsSunk(plank - HalfLength) || IsSunk(plank + HalfLength));
+            bridge.PlankHeight(Math.Clamp(at, 0f, bridge.bridgeDistance - 1f), phase)
+            < ObstacleBridgePlankControl.SunkBelow + 0.1f;
+        return bridge is { startMove: true, moveOverride: false }
+            && (IsSunk(plank - HalfLength) || IsSunk(plank + HalfLength));
     }
 }

@@ -19,6 +19,7 @@ public sealed class Cranes : TimedCaution<ObstacleCraneControl>
         if (crane is not { upAndDownFeature: true, oneWayUpAndDown: false, hit: false })
             return false;
         var legs = crane._direction + crane.upAndDownTimer + crane.upAndDownSpeed * seconds;
-        return GamePlay.current.easeInEaseOutCurve.Evaluate(Maths.PingPong(legs, 1f)) * ObstacleCraneControl.TopHeight < Headroom;
+        return GamePlay.current.easeInEaseOutCurve.Evaluate(Maths.PingPong(legs, 1f)) * ObstacleCraneControl.TopHeight
+            < Headroom;
     }
 }

@@ -11,7 +11,9 @@ public sealed class CrossTraffic : TimedCaution<Enemy1Control>
     protected override bool Blocks(Enemy1Control mover, float z, float seconds)
     {
         var crossing = mover.isTrain ? mover.Node.InParents<ObstacleTrainControl>() : null;
-        var (target, speed) = crossing is null ? (mover.targetPosition, mover.enemySpeed) : (crossing.Destination, crossing.trainSpeed);
+        var (target, speed) = crossing is null
+            ? (mover.targetPosition, mover.enemySpeed)
+            : (crossing.Destination, crossing.trainSpeed);
         var here = mover.Node.Position;
         var travel = here.MoveTowards(target, speed * seconds).X - here.X;
         var (bounds, road) = (mover.Node.Get<Collider>().Bounds, GamePlay.current.LanePoint(mover.wayPoint).Position.X);

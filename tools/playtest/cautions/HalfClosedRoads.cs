@@ -16,7 +16,10 @@ public sealed class HalfClosedRoads : ICaution
     {
         foreach (var thing in things)
         {
-            if (!thing.Running || advice.Locate(thing.Node.Position) is not { Z: > -9f and < 26f, X: > -12f and < 12f } place)
+            if (
+                !thing.Running
+                || advice.Locate(thing.Node.Position) is not { Z: > -9f and < 26f, X: > -12f and < 12f } place
+            )
                 continue;
             if (place.X < 0f)
                 advice.KeepOff(float.MinValue, Edge);

@@ -20,7 +20,11 @@ public abstract class TimedCaution<T> : ICaution
         var play = advice.Play;
         var here = play.AllPlayer.Position.Z;
         near.Clear();
-        near.AddRange(Things.Where(thing => thing.Running && Stretch(thing) is var (from, to) && from - here < Sight && to + HalfLength > here));
+        near.AddRange(
+            Things.Where(thing =>
+                thing.Running && Stretch(thing) is var (from, to) && from - here < Sight && to + HalfLength > here
+            )
+        );
         if (near.Count == 0)
             return;
         if (near.Min(thing => Stretch(thing).From) - here < Sight / 3f)
@@ -55,7 +59,12 @@ public abstract class TimedCaution<T> : ICaution
             var curve = holds ? play.speedUpCurve : play.easeInCurveBreak;
             z += (play.playerSpeed + curve.Evaluate(throttle) * play.playerMaxSpeed) * Tick;
             foreach (var thing in near)
-                if (Stretch(thing) is var (from, to) && z > from - HalfLength && z < to + HalfLength && Blocks(thing, z, t + Tick))
+                if (
+                    Stretch(thing) is var (from, to)
+                    && z > from - HalfLength
+                    && z < to + HalfLength
+                    && Blocks(thing, z, t + Tick)
+                )
                     return false;
         }
         return true;

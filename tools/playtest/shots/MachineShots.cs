@@ -27,7 +27,13 @@ public sealed class MachineShots : IShotSeries
                 { "zone": "{{zone}}", "length": 620, "boxes": [{ "at": 44, "x": 0, "count": 8 }],
                   "things": [{ {{thing}}, "at": {{At}} }] }
                 """;
-            using var game = new Session(options.With(SessionOptions.Plain.Switches) with { Level = 1, LevelJson = json });
+            using var game = new Session(
+                options.With(SessionOptions.Plain.Switches) with
+                {
+                    Level = 1,
+                    LevelJson = json,
+                }
+            );
             new Player(game).PlayUntil(() => game.Play.currentWayPoint > At - 14);
             shoot($"hazard-{name}");
         }

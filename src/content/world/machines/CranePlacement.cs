@@ -38,7 +38,11 @@ public sealed record CranePlacement : Placement
 
     public override int WakesAt => At - LookAhead;
     public override int? RespawnsAt => At - 16;
-    public override IEnumerable<GroundNeed> Needs => [new GroundNeed.Straight(At - 6, At + 6), new GroundNeed.Clearing(At - 4, At + (Rotates ? 15 : 4), Reach + 4f, Side)];
+    public override IEnumerable<GroundNeed> Needs =>
+        [
+            new GroundNeed.Straight(At - 6, At + 6),
+            new GroundNeed.Clearing(At - 4, At + (Rotates ? 15 : 4), Reach + 4f, Side),
+        ];
 
     private bool Hoists => Movement is CraneMovement.Lift or CraneMovement.Drop;
     private bool Rotates => Movement is CraneMovement.Swing or CraneMovement.Turn;
@@ -56,10 +60,20 @@ public sealed record CranePlacement : Placement
         var size = BlocksOneHalf ? ContainerSize : new Vector3(ContainerSize.Z, ContainerSize.Y, ContainerSize.X);
         Arm(crane, crane.containerObject, Collider.Box(size, Vector3.Up * (size.Y / 2f)));
         Arm(crane, crane.wreckingBall[1], Collider.Sphere(BallRadius));
-        crane.containerObject.Child("NearMiss").With(Collider.Box(size + new Vector3(0f, 2f, 1f), Vector3.Up * (size.Y / 2f)).AsTrigger(), new NearHitControl());
+        crane
+            .containerObject.Child("NearMiss")
+            .With(
+                Collider.Box(size + new Vector3(0f, 2f, 1f), Vector3.Up * (size.Y / 2f)).AsTrigger(),
+                new NearHitControl()
+            );
         crane.wreckingBall[1].Child("NearMiss").With(Collider.Box(new(5f, 3f, 3f)).AsTrigger(), new NearHitControl());
         if (Movement == CraneMovement.Lift)
-            node.Child("UnderLoad").Tagged(Tags.Obstacle).With(Collider.Box(gate, Vector3.Up * 1.5f).AsTrigger(), new ObstacleCraneControlContainerUp { craneControl = crane });
+            node.Child("UnderLoad")
+                .Tagged(Tags.Obstacle)
+                .With(
+                    Collider.Box(gate, Vector3.Up * 1.5f).AsTrigger(),
+                    new ObstacleCraneControlContainerUp { craneControl = crane }
+                );
     }
 
     public override IEnumerable<string> Check(LevelFile level) => Math.Abs(Side) == 1 ? [] : ["side: must be -1 or 1"];
@@ -70,7 +84,10 @@ public sealed record CranePlacement : Placement
     private ObstacleCraneControl Assemble(Node node)
     {
         var (overRoad, away) = (-90f * Side, -(90f - SwingDegrees) * Side);
-        var jib = node.Part("Tower", Tower).At(Side * Reach, 0f, 0f).Part("Jib", Jib).Turned(0f, Rotates ? away : overRoad, 0f);
+        var jib = node.Part("Tower", Tower)
+            .At(Side * Reach, 0f, 0f)
+            .Part("Jib", Jib)
+            .Turned(0f, Rotates ? away : overRoad, 0f);
         var hanger = jib.Child("Hanger").At(0f, Rotates ? 0.3f : 0f, Reach);
         var container = hanger.Child("Container");
         var box = container.Part("Box", Container).Turned(0f, BlocksOneHalf ? 0f : 90f, 0f);

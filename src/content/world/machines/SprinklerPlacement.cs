@@ -15,7 +15,8 @@ public sealed record SprinklerPlacement : Placement
     private static readonly AnimationSet Tumble = new(
         new Clip("Tumble", 0.9f)
             .Move("Pipe", t => new Vector3(0f, 9f * t * (1f - t) - 0.8f * t, 0f))
-            .Turn("Pipe", t => new Vector3(0f, 110f * Easing.OutCubic.Apply(t), 360f * t)));
+            .Turn("Pipe", t => new Vector3(0f, 110f * Easing.OutCubic.Apply(t), 360f * t))
+    );
 
     /// <summary>-1 for the left, 1 for the right.</summary>
     public int Side { get; init; } = -1;
@@ -25,7 +26,11 @@ public sealed record SprinklerPlacement : Placement
 
     public override int WakesAt => At - LookAhead;
     public override int? RespawnsAt => At - 20;
-    public override IEnumerable<GroundNeed> Needs => [new GroundNeed.Straight(At - 5, At + 5), new GroundNeed.Clearing(At - 6, At + 6, Offset + ArmLength + 1f, Side)];
+    public override IEnumerable<GroundNeed> Needs =>
+        [
+            new GroundNeed.Straight(At - 5, At + 5),
+            new GroundNeed.Clearing(At - 6, At + 6, Offset + ArmLength + 1f, Side),
+        ];
 
     public override void Build(LevelSite site)
     {
@@ -37,19 +42,23 @@ public sealed record SprinklerPlacement : Placement
         var speed = -Side * DegreesPerSecond;
         var head = node.Part("Head", Head).Turned(0f, -90f * Side - speed * FullThrottle.SecondsFor(LookAhead), 0f);
         var bay = node.Part("Bay", PickupModels.LoadingBay).Shadowless();
-        var gift = node.Child("Gift").At(-Side * (Offset - 1.4f), 2.6f, 0f).With(Collider.Box(new(1.2f, 3f, 2.4f), Vector3.Up * -1.5f).AsTrigger());
+        var gift = node.Child("Gift")
+            .At(-Side * (Offset - 1.4f), 2.6f, 0f)
+            .With(Collider.Box(new(1.2f, 3f, 2.4f), Vector3.Up * -1.5f).AsTrigger());
         bay.At(gift.LocalPosition with { Y = 0.02f }).SetParent(gift);
-        var sprinkler = node.Add(new ObstacleIrrigation
-        {
-            wayPoint = At,
-            startWayPoint = LookAhead,
-            rotateSpeed = speed,
-            rotatingObject = head,
-            boxAdd = Boxes,
-            prefabUI = PickupSigns.BoxAdd,
-            uiFollow = gift,
-            boxCon = gift.Add(new BoxAddControl()),
-        });
+        var sprinkler = node.Add(
+            new ObstacleIrrigation
+            {
+                wayPoint = At,
+                startWayPoint = LookAhead,
+                rotateSpeed = speed,
+                rotatingObject = head,
+                boxAdd = Boxes,
+                prefabUI = PickupSigns.BoxAdd,
+                uiFollow = gift,
+                boxCon = gift.Add(new BoxAddControl()),
+            }
+        );
         sprinkler.boxCon.obIrrigationCon = sprinkler;
         sprinkler.allParts = [AddArm(sprinkler, 0f), AddArm(sprinkler, 180f)];
     }
@@ -58,16 +67,27 @@ public sealed record SprinklerPlacement : Placement
 
     private static Node AddArm(ObstacleIrrigation sprinkler, float yaw)
     {
-        var arm = sprinkler.rotatingObject.Part("Arm", m => Pipe(m, ArmLength)).At(0f, ArmHeight, 0f).Turned(0f, yaw, 0f);
+        var arm = sprinkler
+            .rotatingObject.Part("Arm", m => Pipe(m, ArmLength))
+            .At(0f, ArmHeight, 0f)
+            .Turned(0f, yaw, 0f);
         var trigger = new ObstacleIrrigationControlTrigger
         {
             irrigationControl = sprinkler,
-            allSprinklers = [.. Enumerable.Range(0, 4).Select(i => arm.Child("Jet").At(0f, 0.35f, NozzleZ(i)).With(Jet()))],
+            allSprinklers =
+            [
+                .. Enumerable.Range(0, 4).Select(i => arm.Child("Jet").At(0f, 0.35f, NozzleZ(i)).With(Jet())),
+            ],
         };
-        arm.Tagged(Tags.Obstacle).With(Collider.Box(new(0.4f, 1.4f, ArmLength), new(0f, 0f, ArmLength / 2f)).AsTrigger(), trigger);
+        arm.Tagged(Tags.Obstacle)
+            .With(Collider.Box(new(0.4f, 1.4f, ArmLength), new(0f, 0f, ArmLength / 2f)).AsTrigger(), trigger);
         sprinkler.Node.Add(new SoundCue(Sounds.PipeBurst, () => trigger.active));
 
-        var wreck = sprinkler.rotatingObject.Part("BrokenArm", m => Pipe(m, 1.2f)).At(0f, ArmHeight, 0f).Turned(0f, yaw, 0f).Hidden();
+        var wreck = sprinkler
+            .rotatingObject.Part("BrokenArm", m => Pipe(m, 1.2f))
+            .At(0f, ArmHeight, 0f)
+            .Turned(0f, yaw, 0f)
+            .Hidden();
         var flying = wreck.Child("Flying").At(0f, 0f, 3.4f).With(new Animator(Tumble));
         flying.Part("Pipe", m => m.Group(() => Pipe(m, 4f)).At(0f, 0f, -2f));
         flying.Child(Effects.Splash.Build()).Active = true;
@@ -78,16 +98,17 @@ public sealed record SprinklerPlacement : Placement
 
     private static float NozzleZ(int nozzle) => 1.7f + 1.1f * nozzle;
 
-    private static Particles Jet() => new(Bits.Drop)
-    {
-        RatePerSecond = 20f,
-        Speed = (3.6f, 5f),
-        Scatter = 0.2f,
-        Gravity = 12f,
-        Size = (0.14f, 0.28f),
-        Lifetime = (0.7f, 0.95f),
-        Colors = [White.Top, Sky.Top, Water.Top],
-    };
+    private static Particles Jet() =>
+        new(Bits.Drop)
+        {
+            RatePerSecond = 20f,
+            Speed = (3.6f, 5f),
+            Scatter = 0.2f,
+            Gravity = 12f,
+            Size = (0.14f, 0.28f),
+            Lifetime = (0.7f, 0.95f),
+            Colors = [White.Top, Sky.Top, Water.Top],
+        };
 
     private static void Pipe(MeshBuilder m, float length)
     {

@@ -21,26 +21,32 @@ internal static class TrainModels
         Action<MeshBuilder, Swatch>[] loads = [BoxVan, Tanker, Timber];
         for (var i = 0; i <= wagons; i++)
         {
-            var (load, paint) = (i == wagons ? Engine : loads[(seed + i) % loads.Length], Bright[(seed + 3 * i) % Bright.Count]);
+            var (load, paint) = (
+                i == wagons ? Engine : loads[(seed + i) % loads.Length],
+                Bright[(seed + 3 * i) % Bright.Count]
+            );
             m.Group(() =>
-            {
-                Chassis(m);
-                load(m, paint);
-            }).At(0f, 0f, (i + 0.5f) * CarLength);
+                {
+                    Chassis(m);
+                    load(m, paint);
+                })
+                .At(0f, 0f, (i + 0.5f) * CarLength);
         }
     }
 
     public static void Posts(MeshBuilder m)
     {
         m.Group(() =>
-        {
-            m.Box(0.9f, 0.4f, 0.9f, Silver).On(0f, 0f, 0f);
-            m.StripedBar(4.2f, 0.24f, 0.24f, 7, White, Red).Turned(0f, 0f, 90f).On(0f, 0.3f, 0f);
-            m.StripedBar(2.2f, 0.36f, 0.1f, 5, Red, White).Turned(0f, 0f, 35f).At(0f, 4f, -0.18f);
-            m.StripedBar(2.2f, 0.36f, 0.1f, 5, Red, White).Turned(0f, 0f, -35f).At(0f, 4f, -0.22f);
-            m.LampHousing().At(LampSpread, Lamp.Y, Lamp.Z - PostZ).Mirrored();
-            m.Dome(0.24f, Gold, 8).At(0f, 4.5f, 0f);
-        }).At(PostX, 0f, PostZ).Mirrored();
+            {
+                m.Box(0.9f, 0.4f, 0.9f, Silver).On(0f, 0f, 0f);
+                m.StripedBar(4.2f, 0.24f, 0.24f, 7, White, Red).Turned(0f, 0f, 90f).On(0f, 0.3f, 0f);
+                m.StripedBar(2.2f, 0.36f, 0.1f, 5, Red, White).Turned(0f, 0f, 35f).At(0f, 4f, -0.18f);
+                m.StripedBar(2.2f, 0.36f, 0.1f, 5, Red, White).Turned(0f, 0f, -35f).At(0f, 4f, -0.22f);
+                m.LampHousing().At(LampSpread, Lamp.Y, Lamp.Z - PostZ).Mirrored();
+                m.Dome(0.24f, Gold, 8).At(0f, 4.5f, 0f);
+            })
+            .At(PostX, 0f, PostZ)
+            .Mirrored();
         m.Patch(7f, 0.5f, White).At(0f, 0.02f, PostZ - 0.6f);
         m.StripedBar(7.4f, 0.04f, 0.4f, 11, Yellow, Ink).At(0f, 0.01f, -1.9f).InRow(2, new(0f, 0f, 3.8f));
     }
@@ -50,10 +56,15 @@ internal static class TrainModels
         m.Box(Width - 0.1f, 0.3f, CarLength - 0.6f, Charcoal).At(0f, Floor - 0.15f, 0f);
         m.Box(0.35f, 0.2f, CarLength, Ink, 0f).At(0f, Floor - 0.25f, 0f);
         m.Group(() =>
-        {
-            m.Cylinder(0.46f, 0.22f, Ink, 10);
-            m.Cylinder(0.26f, 0.28f, Red, 8);
-        }).Turned(0f, 0f, 90f).At(1.1f, 0.48f, -2.4f).InRow(2, new(0f, 0f, 1.05f)).InRow(2, new(0f, 0f, 3.75f)).Mirrored();
+            {
+                m.Cylinder(0.46f, 0.22f, Ink, 10);
+                m.Cylinder(0.26f, 0.28f, Red, 8);
+            })
+            .Turned(0f, 0f, 90f)
+            .At(1.1f, 0.48f, -2.4f)
+            .InRow(2, new(0f, 0f, 1.05f))
+            .InRow(2, new(0f, 0f, 3.75f))
+            .Mirrored();
     }
 
     private static void Engine(MeshBuilder m, Swatch paint)
@@ -89,10 +100,13 @@ internal static class TrainModels
     {
         for (var tier = 0; tier < 2; tier++)
             m.Group(() =>
-            {
-                m.Cylinder(0.37f, 5.8f, Wood, 8);
-                m.Cylinder(0.28f, 5.86f, Sand, 8);
-            }).Turned(90f, 0f, 0f).At(-0.72f + 0.36f * tier, Floor + 0.37f + 0.64f * tier, 0f).InRow(3 - tier, new(0.72f, 0f, 0f));
+                {
+                    m.Cylinder(0.37f, 5.8f, Wood, 8);
+                    m.Cylinder(0.28f, 5.86f, Sand, 8);
+                })
+                .Turned(90f, 0f, 0f)
+                .At(-0.72f + 0.36f * tier, Floor + 0.37f + 0.64f * tier, 0f)
+                .InRow(3 - tier, new(0.72f, 0f, 0f));
         m.Box(0.16f, 1.5f, 0.24f, paint).On(1.15f, Floor, -2.3f).InRow(4, new(0f, 0f, 1.53f)).Mirrored();
     }
 }

@@ -30,20 +30,22 @@ public sealed record TrainPlacement : Placement
 
         // The train's place is that of its tail, so the lights blink from its start until the road is clear.
         var tail = length + Speed * FullThrottle.SecondsFor(LookAhead - Warning);
-        var crossing = node.Add(new ObstacleTrainControl
-        {
-            wayPoint = At,
-            startWayPoint = LookAhead,
-            train = node.Child(BuildTrain(length)),
-            trainSpeed = Speed,
-            reverseDirection = Side < 0,
-            manualTrainPos = true,
-            manualStartPos = site.Lane.Beside(At, Side * tail),
-            manualTargetPos = site.Lane.Beside(At, -Side * 200f),
-            startLightsDistance = tail - 0.1f,
-            red1Lights = Lights(node, 0f),
-            red2Lights = Lights(node, 2f * LampSpread),
-        });
+        var crossing = node.Add(
+            new ObstacleTrainControl
+            {
+                wayPoint = At,
+                startWayPoint = LookAhead,
+                train = node.Child(BuildTrain(length)),
+                trainSpeed = Speed,
+                reverseDirection = Side < 0,
+                manualTrainPos = true,
+                manualStartPos = site.Lane.Beside(At, Side * tail),
+                manualTargetPos = site.Lane.Beside(At, -Side * 200f),
+                startLightsDistance = tail - 0.1f,
+                red1Lights = Lights(node, 0f),
+                red2Lights = Lights(node, 2f * LampSpread),
+            }
+        );
         node.Add(new SoundCue(Sounds.TrainHorn, () => crossing.startMove));
     }
 
@@ -67,17 +69,25 @@ public sealed record TrainPlacement : Placement
         var train = new Node("Train").Tagged(Tags.Car).Turned(0f, Side < 0 ? 0f : 180f, 0f);
         var seed = At % 6;
         train.Part("Body", m => Train(m, Wagons, seed), (Wagons, seed)).Turned(0f, 90f, 0f);
-        train.Child("Funnel").At(length - 1.4f, 3.9f, 0f).With(new Particles(Bits.Puff)
-        {
-            RatePerDistance = 0.9f,
-            Speed = (1.5f, 3f),
-            Scatter = 0.3f,
-            Size = (0.8f, 1.5f),
-            Lifetime = (0.6f, 1f),
-        });
-        train.Child("NearMiss").With(Collider.Box(new(6f, 2f, Width), new(-2f, 1f, 0f)).AsTrigger(), new NearHitControl());
+        train
+            .Child("Funnel")
+            .At(length - 1.4f, 3.9f, 0f)
+            .With(
+                new Particles(Bits.Puff)
+                {
+                    RatePerDistance = 0.9f,
+                    Speed = (1.5f, 3f),
+                    Scatter = 0.3f,
+                    Size = (0.8f, 1.5f),
+                    Lifetime = (0.6f, 1f),
+                }
+            );
+        train
+            .Child("NearMiss")
+            .With(Collider.Box(new(6f, 2f, Width), new(-2f, 1f, 0f)).AsTrigger(), new NearHitControl());
         return train.With(
             Collider.Box(new(length, 3f, Width - 0.2f), new(length / 2f, 1.5f, 0f)).AsTrigger(),
-            new Enemy1Control { wayPoint = At, notMoving = true });
+            new Enemy1Control { wayPoint = At, notMoving = true }
+        );
     }
 }

@@ -25,7 +25,9 @@ public sealed record CarsPlacement : StreetPlacement
     }
 
     public override IEnumerable<string> Check(LevelFile level) =>
-        Left is >= 0 and <= 4 && Right is >= 0 and <= 4 && Left + Right > 0 ? [] : ["left: each side takes 0 to 4 cars, and one of them at least 1"];
+        Left is >= 0 and <= 4 && Right is >= 0 and <= 4 && Left + Right > 0
+            ? []
+            : ["left: each side takes 0 to 4 cars, and one of them at least 1"];
 
     // Of several cars the first crosses ahead of the player, as a warning, and the second is the one in the way.
     private void AddLine(LevelSite site, int side, int count)

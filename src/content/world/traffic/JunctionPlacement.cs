@@ -15,7 +15,10 @@ public sealed record JunctionPlacement : StreetPlacement
         base.Build(site);
         foreach (var (side, count) in new[] { (-1, Left), (1, Right) })
         {
-            var line = Enumerable.Range(0, count).Select(i => AddCar(site, side, Reach - 2f * Reach * i / count, Speed)).ToList();
+            var line = Enumerable
+                .Range(0, count)
+                .Select(i => AddCar(site, side, Reach - 2f * Reach * i / count, Speed))
+                .ToList();
             line.ForEach(car => car.sameLaneCars = line);
         }
     }

@@ -18,7 +18,8 @@ public record StreetPlacement : Placement
 
     public override void Build(LevelSite site)
     {
-        site.Put(new Node("Junction"), At + Width / 2).Tagged(Tags.Obstacle)
+        site.Put(new Node("Junction"), At + Width / 2)
+            .Tagged(Tags.Obstacle)
             .With(Collider.Box(new(8f, 2f, Width), Vector3.Up).AsTrigger(), new ObstacleJunction());
 
         // The camera sees less of the right, so cars come from there only at the harder levels.
@@ -51,14 +52,16 @@ public record StreetPlacement : Placement
     private void AddLane(LevelSite site, int side, int[] levels)
     {
         var (lane, models) = (site.Put(new Node("CarLane"), LaneFrom(side)), TrafficCars.Of(site.File.Zone));
-        lane.Add(new CarLaneControl
-        {
-            prefabCar = new Template(() => TrafficCars.Build(Chance.Pick(models), new Enemy1Control())),
-            carStart = lane.Child("Start").At(side * Reach, 0f, 0f),
-            carFinish = lane.Child("Finish").At(-side * Reach, 0f, 0f),
-            wayPoint = LaneFrom(side),
-            reSpawnPoint = RespawnsAt!.Value,
-            eligibleLevels = levels,
-        });
+        lane.Add(
+            new CarLaneControl
+            {
+                prefabCar = new Template(() => TrafficCars.Build(Chance.Pick(models), new Enemy1Control())),
+                carStart = lane.Child("Start").At(side * Reach, 0f, 0f),
+                carFinish = lane.Child("Finish").At(-side * Reach, 0f, 0f),
+                wayPoint = LaneFrom(side),
+                reSpawnPoint = RespawnsAt!.Value,
+                eligibleLevels = levels,
+            }
+        );
     }
 }

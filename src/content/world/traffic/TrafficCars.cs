@@ -27,7 +27,8 @@ internal static class TrafficCars
         // A little smaller than it looks, so that a graze is a near miss.
         var size = new Vector3(model.Size.Z - 0.2f, model.Size.Y, model.Size.X - 0.2f);
         var middle = Vector3.Up * (size.Y / 2f);
-        car.Child("NearMiss").With(Collider.Box(size + new Vector3(NearMissLength, 0f, 1.2f), middle).AsTrigger(), new NearHitControl());
+        car.Child("NearMiss")
+            .With(Collider.Box(size + new Vector3(NearMissLength, 0f, 1.2f), middle).AsTrigger(), new NearHitControl());
         return car.With(
             Collider.Box(size, middle).AsTrigger(),
             mover,
@@ -36,8 +37,13 @@ internal static class TrafficCars
                 carBody = look.Find(TrafficModel.BodyName)!,
                 driverPosition = look.Find(TrafficModel.SeatName)!,
                 driverPrefabPath = People.Motorists,
-                headlights = look.Part("Headlights", Beams).At(0f, 0.06f, model.Size.Z / 2f).Shadowless().Drawn(Bits.Light).Hidden(),
-            });
+                headlights = look.Part("Headlights", Beams)
+                    .At(0f, 0.06f, model.Size.Z / 2f)
+                    .Shadowless()
+                    .Drawn(Bits.Light)
+                    .Hidden(),
+            }
+        );
     }
 
     private static void Beams(MeshBuilder m) =>
