@@ -1,0 +1,87 @@
+namespace Orvane.Meta.Quest;
+
+/// <summary>The popup of daily missions. It opens by itself once after each hand-out.</summary>
+public sealed class DailyMissionManager : Component
+{
+    public const int UNLOCK_LEVEL = 2;
+    private const int InterstitialsFromLevel = 5;
+
+    public static Action? PopUpClosed;
+
+    public required Node PopUp;
+    public Node RefreshRVButton = null!;
+    public Node RefreshText = null!;
+    public Label TimerText = null!;
+    public MissionsList MissionList = null!;
+
+    /// <summary>Whether this copy belongs to the layout with the map.</summary>
+    public bool SagaMap;
+
+    public static DailyMissionManager? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Daily missions that are held and not yet collected.</summary>
+    public static MissionAsset[] Open => MissionsManager.FindMissions(mission => mission is { IsDaily: true, State: { IsAcquired: true, IsValidated: false } });
+
+    public static string FormatWait(TimeSpan wait) => wait < TimeSpan.Zero ? FormatWait(TimeSpan.Zero) : $"{(int)wait.TotalHours}h {wait.Minutes}min";
+
+    public void ShowPopUp()
+    {
+        PopUp.Active = true;
+        DailyMissions.HasNews = false;
+        Refresh();
+    }
+
+    public void Hide()
+    {
+        PopUp.Active = false;
+        PopUpClosed?.Invoke();
+    }
+
+    public void Refresh()
+    {
+        var allCollected = Open.Length == 0;
+        RefreshRVButton.Active = RefreshText.Active = TimerText.Node.Active = allCollected;
+        if (allCollected)
+            TimerText.Text = FormatWait(MissionsManager.NextDailyResetTime - Time.Now);
+    }
+
+    public void OnRefreshRVClicked() => Pellaxo.ShowRewardedVideo(OnRVWtachd, "RefreshRV");
+
+    public void OnRVWtachd(bool complete)
+    {
+        if (!complete)
+            return;
+        MissionsManager.ForceGiveNewDailyMissions();
+        MissionList.Actualize();
+    }
+
+    public void OnHideClicked()
+    {
+        if (Saved.Main.CurrentLevel < InterstitialsFromLevel)
+            Hide();
+        else
+            Pellaxo.ShowInterstitial(Hide, ignoreConditions: false, EventString.scenario_inter_4, ConstString.inters_tag_old);
+    }
+
+    protected override void OnWake()
+    {
+        if (SagaMap != Flags.Now.SagaMap || Instance is not null)
+            Node.Hidden().Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Flags.Now.DailyMissions && Saved.Main.CurrentLevel >= UNLOCK_LEVEL && DailyMissions.HasNews)
+            ShowPopUp();
+        else
+            Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (PopUp.Active)
+            Refresh();
+    }
+}

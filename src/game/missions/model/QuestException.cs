@@ -1,0 +1,3 @@
+namespace Orvane.Meta.Quest;
+
+public sealed class QuestException(string? message = null, Exception? inner = null) : Exception(message, inner);
