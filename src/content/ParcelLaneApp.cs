@@ -18,6 +18,7 @@ public static class ParcelLaneApp
         AdResources.Add(resources, options);
         People.Add(resources);
         Animals.Add(resources);
+        MissionCatalog.Add(resources);
         VehicleModels.Add(resources);
         Upgrades.Add(resources);
         LevelBuilder.AddAll(resources);
@@ -27,6 +28,7 @@ public static class ParcelLaneApp
     {
         TuningStore.Fill(options.Switches);
         BinaryPrefs.RunOnStart();
+        SystemsInitializer.InitializeAllSystems();
         Initialize.Initializes();
     }
 }

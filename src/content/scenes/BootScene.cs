@@ -7,6 +7,7 @@ public static class BootScene
     {
         yield return LoadingScreen.Build();
         yield return new Node(nameof(PellaxoBehaviour)).With(new PellaxoBehaviour());
+        yield return MissionCatalog.Controller();
         yield return Keepers.Switches();
         yield return Keepers.Progress();
         yield return Keepers.Vehicles();

@@ -38,6 +38,7 @@ public static class GameScene
         yield return Hud.Build(game, bonus);
         yield return TopBar.Build(game, menu);
         yield return RaceRig.Screens(game);
+        yield return MissionScreens.Popup();
         yield return ReviveOffer.Build(game);
         yield return ResultScreen.Build(game);
         yield return UnlockScreens.Popup(game);

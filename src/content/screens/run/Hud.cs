@@ -24,6 +24,7 @@ public static class Hud
             game.levelCustomers_Stars
         );
 
+        MissionScreens.Counter(canvas);
         game.nearMissAnimation = canvas.Child("NearMiss").Placed(0f, 480f).Turned(0f, 0f, 5f).PoppingIn();
         game.nearMissAnimation.Picture(Icons.Bolt, 150f).Placed(-290f, 0f).Node.Pulsing();
         game.nearMissAnimation.Heading(Localization.GetTranslation("Run.NearMiss"), 104f, 560f, Palette.Yellow.Top)

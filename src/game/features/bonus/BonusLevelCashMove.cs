@@ -47,6 +47,7 @@ public sealed class BonusLevelCashMove : Component
         hit = true;
         GamePlay.current.vehicleCon.subStackMoney(fullStack: true);
         GamePlay.current.VibrateHeavy();
+        MissionReport.Level(LevelTag.CollectedMoneyBall);
         MoneyFX_ObjectPool.current.ShowAt(Node.Position);
         Node.Active = false;
     }

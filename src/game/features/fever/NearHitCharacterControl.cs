@@ -3,6 +3,8 @@ namespace ParcelLane.Game;
 /// <summary>Starts fever when the player has brushed past a pedestrian.</summary>
 public sealed class NearHitCharacterControl : NearMissZone
 {
+    protected override void OnFirstEntry() => MissionReport.Daily(DailyTag.NearMiss);
+
     protected override void OnPassed(GamePlay game)
     {
         if (Node.Parent?.TryGet<CharacterControl>() is null)

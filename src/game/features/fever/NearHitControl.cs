@@ -19,6 +19,7 @@ public sealed class NearHitControl : NearMissZone
         if (!earned || !MayStartFever(game))
             return;
         game.feverMode = true;
+        MissionReport.Level(LevelTag.NearMiss);
         PlayEffect();
     }
 

@@ -32,6 +32,8 @@ public sealed partial class GamePlay
     public void finishLevel()
     {
         vehicleCon.TurnPizzaLeft();
+        ReportArrival();
+        MissionReport.LevelMission?.FinishedLevel();
         Log.Error("Finish current level");
         retryButton.Active = false;
         if (!levelCon.race)

@@ -72,7 +72,11 @@ public sealed partial class GamePlay
     private void TakeNextWayPoint()
     {
         if (TemporaryWaypoints.Count == 0)
-            currentWayPoint += finishStarted ? 1 : 2;
+        {
+            currentWayPoint++;
+            CheckForOvertake();
+            currentWayPoint += finishStarted ? 0 : 1;
+        }
         else if (TemporaryWaypoints.Count > 3)
             TemporaryWaypoints.RemoveAt(0);
         else

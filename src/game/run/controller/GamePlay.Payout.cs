@@ -33,7 +33,10 @@ public sealed partial class GamePlay
         HasPaid = true;
         AdaptiveControl.current.updateAdaptivity(0.75f);
         if (!levelCon.race)
+        {
             Saved.Main.Coins += LevelMoney;
+            MissionReport.Daily(DailyTag.CollectMoney, LevelMoney);
+        }
 
         if (SagaController.ReplayedLevel is null)
             AdvanceLevel();
@@ -54,6 +57,17 @@ public sealed partial class GamePlay
         yield return Wait.For(BurstBills(canvas, billFXAnchor));
         ShowMoney((long)totalMoneyCount + quantity);
         yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>Makes bills around a place on the screen, which then fly to the money counter.</summary>
+    public void ScatterBills(int count, Node? parent, Node origin)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var bill = UIMoneyBill.Spawn(parent).Turned(0f, 0f, EffectChance.Range(-90, 90)).Scaled(EffectChance.Range(0.35f, 0.75f));
+            bill.Position = origin.Position + (EffectChance.InsideCircle * 300f).WithZ();
+            bill.Get<UI_MoneyBillControl>().catchDiamond(bill.Position);
+        }
     }
 
     private static void AdvanceLevel()
@@ -79,15 +93,7 @@ public sealed partial class GamePlay
         Sound.playCashRegister();
         for (var burst = 0; burst < 10; burst++)
         {
-            for (var bills = EffectChance.Range(0, 5); bills > 0; bills--)
-            {
-                var bill = UIMoneyBill
-                    .Spawn(canvas)
-                    .Turned(0f, 0f, EffectChance.Range(-90, 90))
-                    .Scaled(EffectChance.Range(0.35f, 0.75f));
-                bill.Position = origin.Position + (EffectChance.InsideCircle * 300f).WithZ();
-                bill.Get<UI_MoneyBillControl>().catchDiamond(bill.Position);
-            }
+            ScatterBills(EffectChance.Range(0, 5), canvas, origin);
             VibrateLight();
             yield return Wait.Seconds(Chance.Range(0f, 0.05f));
         }

@@ -59,6 +59,7 @@ public sealed partial class GamePlay
         if (Flags.Now.StarSystem && !IsBonusLevel)
             yield return Wait.For(RateWithStars());
         _levelComplete = true;
+        ReportLevelWon();
         moneyMultplier = MathF.Max(moneyMultplier, 1f);
         if (Saved.Various.selectedProgressType >= 0)
             StartRoutine(createProgress(0, 1));

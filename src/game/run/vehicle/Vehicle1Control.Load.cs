@@ -38,6 +38,8 @@ public sealed partial class Vehicle1Control
             if (box.IsCash)
                 continue;
             box.TurnIntoCash();
+            if (!opponentVehicle)
+                MissionReport.Level(LevelTag.CollectedCash);
             count--;
         }
         ShowMoneyAt(Math.Min(currentBoxIndex, allPizzas.Count - 1));
