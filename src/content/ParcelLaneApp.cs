@@ -19,6 +19,7 @@ public static class ParcelLaneApp
         People.Add(resources);
         Animals.Add(resources);
         MissionCatalog.Add(resources);
+        Decorations.Add(resources);
         VehicleModels.Add(resources);
         Upgrades.Add(resources);
         LevelBuilder.AddAll(resources);

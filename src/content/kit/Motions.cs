@@ -6,6 +6,7 @@ public static class Motions
     private static readonly AnimationSet Pop = new(
         new Clip("Pop", 0.3f).Scale("", t => new Vector3(0.5f + 0.5f * Easing.OutBack.Apply(t)))
     );
+    private static readonly AnimationSet Grow = new(new Clip("Grow", 0.45f).Scale("", t => new Vector3(1f, 0.1f + 0.9f * Easing.OutBack.Apply(t), 1f)));
     private static readonly AnimationSet Pulse = new(
         new Clip("Pulse", 1.1f) { Loops = true }.Scale("", t => new Vector3(1f + 0.04f * Wave(t)))
     );
@@ -16,6 +17,9 @@ public static class Motions
     extension(Node node)
     {
         public Node PoppingIn() => node.Moving(Pop);
+
+        /// <summary>For a model: springs up from the ground.</summary>
+        public Node Growing() => node.Moving(Grow);
 
         public Node Pulsing() => node.Moving(Pulse);
 

@@ -39,6 +39,7 @@ public static class GameScene
         yield return TopBar.Build(game, menu);
         yield return RaceRig.Screens(game);
         yield return MissionScreens.Popup();
+        yield return Decorations.Popup();
         yield return ReviveOffer.Build(game);
         yield return ResultScreen.Build(game);
         yield return UnlockScreens.Popup(game);

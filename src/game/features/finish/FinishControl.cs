@@ -96,9 +96,8 @@ public sealed class FinishControl : Component
         }
         else if (progress.raceRewardVehicle >= 0)
         {
-            myVehicle = HidePrize(Numbered.Vehicle(progress.raceRewardVehicle), yaw: -45f).Tagged("");
-            myVehicle.Get<Vehicle1Control>().DisableEffects();
-            myVehicle.Get<Vehicle1Control>().DestroyComponent();
+            myVehicle = HidePrize(Numbered.Vehicle(progress.raceRewardVehicle), yaw: -45f);
+            myVehicle.Get<Vehicle1Control>().TurnIntoModel();
         }
         else
         {

@@ -18,6 +18,9 @@ public sealed class BoxControl : Component
 
     public bool IsCash => !Node[BodyChild].Active;
 
+    /// <summary>The bills that its bundle shows.</summary>
+    public IEnumerable<Node> Bills => IsCash ? Node[BundleChild].Children.Where(bill => bill.Active) : [];
+
     /// <summary>One of the given angles, a little askew.</summary>
     public static int DrawYaw(IReadOnlyList<int> angles) => EffectChance.Pick(angles) + EffectChance.Range(-5, 5);
 

@@ -67,6 +67,15 @@ public sealed partial class Vehicle1Control : Component
 
     public void DisableEffects() => feverFX.Node.Active = false;
 
+    /// <summary>Leaves only the look: nothing on the road notices it, and this component goes.</summary>
+    public void TurnIntoModel()
+    {
+        DisableEffects();
+        Node.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+        Enabled = false;
+        DestroyComponent();
+    }
+
     public void ShowFever(bool on) => feverFX.RatePerDistance = on ? 10f : 0f;
 
     /// <summary>Puts the vehicle where it belongs under its steered parent.</summary>
