@@ -38,7 +38,9 @@ public static class FinishTemplates
         var prizePlace = race.Child("Prize").At(Landing(RaceSteps) + Vector3.Up * PodiumHeight);
 
         var gifts = finish.Child("Gifts").At(Landing(Steps));
-        finish.Part("Deliveries", m => m.Add(TrafficModels.Van.Mesh, Yellow.Middle).At(9f, 0f, 8f).Mirrored()).Add(new WarehouseABScenery());
+        finish
+            .Part("Deliveries", m => m.Add(TrafficModels.Van.Mesh, Yellow.Middle).At(9f, 0f, 8f).Mirrored())
+            .Add(new WarehouseABScenery());
         return finish.With(
             new FinishControl
             {

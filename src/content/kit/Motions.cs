@@ -6,7 +6,9 @@ public static class Motions
     private static readonly AnimationSet Pop = new(
         new Clip("Pop", 0.3f).Scale("", t => new Vector3(0.5f + 0.5f * Easing.OutBack.Apply(t)))
     );
-    private static readonly AnimationSet Grow = new(new Clip("Grow", 0.45f).Scale("", t => new Vector3(1f, 0.1f + 0.9f * Easing.OutBack.Apply(t), 1f)));
+    private static readonly AnimationSet Grow = new(
+        new Clip("Grow", 0.45f).Scale("", t => new Vector3(1f, 0.1f + 0.9f * Easing.OutBack.Apply(t), 1f))
+    );
     private static readonly AnimationSet Pulse = new(
         new Clip("Pulse", 1.1f) { Loops = true }.Scale("", t => new Vector3(1f + 0.04f * Wave(t)))
     );

@@ -8,7 +8,16 @@ public sealed record LevelMissionsPlacement : Placement
     public bool Always { get; init; }
 
     public override void Build(LevelSite site) =>
-        site.Things.Child("LevelMissions").Add(new SingularMissionOverride { FullOverride = Always, OverrideList = MissionsManager.FindMissions(mission => Ids.Contains(mission.UniqueID)) });
+        site
+            .Things.Child("LevelMissions")
+            .Add(
+                new SingularMissionOverride
+                {
+                    FullOverride = Always,
+                    OverrideList = MissionsManager.FindMissions(mission => Ids.Contains(mission.UniqueID)),
+                }
+            );
 
-    public override IEnumerable<string> Check(LevelFile level) => Ids.Where(id => !MissionCatalog.IsLevelMission(id)).Select(id => $"ids: there is no level mission \"{id}\"");
+    public override IEnumerable<string> Check(LevelFile level) =>
+        Ids.Where(id => !MissionCatalog.IsLevelMission(id)).Select(id => $"ids: there is no level mission \"{id}\"");
 }

@@ -6,24 +6,44 @@ public static class MissionCatalog
     private static readonly Catalog Data = DataFiles.Read<Catalog>("missions.json");
 
     /// <summary>Which levels a level's mission is drawn for; the last only where a level file names it.</summary>
-    private enum Pool { Default, Glass, Race, Bonus, Override }
+    private enum Pool
+    {
+        Default,
+        Glass,
+        Race,
+        Bonus,
+        Override,
+    }
 
     public static void Add(ResourceLibrary resources) =>
-        resources.Add(Configuration.Path, () => new Configuration(Data.DailyMax, Data.DailyStartingCount, Data.DailyGivenPerDay, Data.DailyCatchUp, [.. Data.Daily.Select(Asset), .. Data.Level.Select(Asset)]));
+        resources.Add(
+            Configuration.Path,
+            () =>
+                new Configuration(
+                    Data.DailyMax,
+                    Data.DailyStartingCount,
+                    Data.DailyGivenPerDay,
+                    Data.DailyCatchUp,
+                    [.. Data.Daily.Select(Asset), .. Data.Level.Select(Asset)]
+                )
+        );
 
     public static bool IsLevelMission(string id) => Data.Level.Any(entry => entry.Id == id);
 
     /// <summary>The keeper of the level's mission, for the boot scene.</summary>
     public static Node Controller() =>
-        new Node(nameof(SingularMissionController)).With(new SingularMissionController
-        {
-            DefaultMissions = In(Pool.Default),
-            GlassMissions = In(Pool.Glass),
-            RaceMissions = In(Pool.Race),
-            BonusMissions = In(Pool.Bonus),
-        });
+        new Node(nameof(SingularMissionController)).With(
+            new SingularMissionController
+            {
+                DefaultMissions = In(Pool.Default),
+                GlassMissions = In(Pool.Glass),
+                RaceMissions = In(Pool.Race),
+                BonusMissions = In(Pool.Bonus),
+            }
+        );
 
-    private static MissionAsset[] In(Pool pool) => [.. Data.Level.Where(entry => entry.Pool == pool).Select(entry => MissionsManager.Missions[entry.Id])];
+    private static MissionAsset[] In(Pool pool) =>
+        [.. Data.Level.Where(entry => entry.Pool == pool).Select(entry => MissionsManager.Missions[entry.Id])];
 
     private static MissionAsset Asset(DailyEntry entry) =>
         new()
@@ -40,7 +60,15 @@ public static class MissionCatalog
         };
 
     private static MissionAsset Asset(LevelEntry entry) =>
-        new() { UniqueID = entry.Id, IsSaved = false, Description = entry.Text, RewardAmount = entry.Reward, MaxProgress = entry.Goal, UserTags = [$"{entry.Tag}"] };
+        new()
+        {
+            UniqueID = entry.Id,
+            IsSaved = false,
+            Description = entry.Text,
+            RewardAmount = entry.Reward,
+            MaxProgress = entry.Goal,
+            UserTags = [$"{entry.Tag}"],
+        };
 
     private static Sprite IconOf(DailyTag tag) =>
         tag switch
@@ -57,7 +85,14 @@ public static class MissionCatalog
             _ => Icons.Flag,
         };
 
-    private sealed record Catalog(int DailyMax, int DailyStartingCount, int DailyGivenPerDay, bool DailyCatchUp, DailyEntry[] Daily, LevelEntry[] Level);
+    private sealed record Catalog(
+        int DailyMax,
+        int DailyStartingCount,
+        int DailyGivenPerDay,
+        bool DailyCatchUp,
+        DailyEntry[] Daily,
+        LevelEntry[] Level
+    );
 
     private sealed record DailyEntry(string Id, string Title, string Text, DailyTag Tag, int Goal, int Reward);
 

@@ -2,7 +2,34 @@ using static ParcelLane.Content.Palette;
 
 namespace ParcelLane.Content;
 
-public enum Furniture { Shelf, Counter, Conveyor, Table, Crates, Showpiece, Oven, Fridge, Machine, Tank, Barrels, Sofa, Plant, Desk, Arcade, Servers, Speakers, Treadmill, Car, Billiards, Pool, Aquarium, Piano, Safe, Parasol }
+public enum Furniture
+{
+    Shelf,
+    Counter,
+    Conveyor,
+    Table,
+    Crates,
+    Showpiece,
+    Oven,
+    Fridge,
+    Machine,
+    Tank,
+    Barrels,
+    Sofa,
+    Plant,
+    Desk,
+    Arcade,
+    Servers,
+    Speakers,
+    Treadmill,
+    Car,
+    Billiards,
+    Pool,
+    Aquarium,
+    Piano,
+    Safe,
+    Parasol,
+}
 
 /// <summary>What rooms are furnished with, in a room's colour and with its goods. Fronts face -z; none is over 4.4 by 3.</summary>
 internal sealed class Furnisher(MeshBuilder m, Goods goods, Swatch accent)
@@ -40,14 +67,25 @@ internal sealed class Furnisher(MeshBuilder m, Goods goods, Swatch accent)
         draw();
     }
 
-    private Shape Block(float width, float height, float depth, Swatch swatch, float x = 0f, float y = 0f, float z = 0f) => m.Box(width, height, depth, swatch).On(x, y, z);
+    private Shape Block(
+        float width,
+        float height,
+        float depth,
+        Swatch swatch,
+        float x = 0f,
+        float y = 0f,
+        float z = 0f
+    ) => m.Box(width, height, depth, swatch).On(x, y, z);
 
-    private Shape Pane(float width, float height, Swatch swatch, float x, float y, float z) => m.Decal(Outlines.RoundedRect(width, height, MathF.Min(width, height) * 0.2f, 1), swatch).At(x, y, z);
+    private Shape Pane(float width, float height, Swatch swatch, float x, float y, float z) =>
+        m.Decal(Outlines.RoundedRect(width, height, MathF.Min(width, height) * 0.2f, 1), swatch).At(x, y, z);
 
     private void Stock(int count, float width, float y, float z = 0f, int firstColor = 0)
     {
         for (var i = 0; i < count; i++)
-            m.Item(goods, firstColor + i * 3).Scaled(1.2f).At(count == 1 ? 0f : width * ((float)i / (count - 1) - 0.5f), y, z);
+            m.Item(goods, firstColor + i * 3)
+                .Scaled(1.2f)
+                .At(count == 1 ? 0f : width * ((float)i / (count - 1) - 0.5f), y, z);
     }
 
     private void Shelf()
@@ -72,7 +110,22 @@ internal sealed class Furnisher(MeshBuilder m, Goods goods, Swatch accent)
         m.RoundedBox(4.4f, 0.4f, 1.2f, 0.2f, Charcoal).On(0f, 0.6f, 0f);
         Block(4.4f, 0.3f, 0.1f, accent, y: 0.66f, z: -0.64f).InRow(2, Vector3.Forward * 1.28f);
         Block(0.2f, 0.7f, 1f, Steel, 1.7f).Mirrored();
-        m.Extrusion([(-0.85f, 0f), (-0.65f, 0f), (-0.65f, 1.9f), (0.65f, 1.9f), (0.65f, 0f), (0.85f, 0f), (0.85f, 2.25f), (-0.85f, 2.25f)], 0.6f, Yellow).Turned(0f, 90f, 0f).At(-0.5f, 0f, 0f);
+        m.Extrusion(
+                [
+                    (-0.85f, 0f),
+                    (-0.65f, 0f),
+                    (-0.65f, 1.9f),
+                    (0.65f, 1.9f),
+                    (0.65f, 0f),
+                    (0.85f, 0f),
+                    (0.85f, 2.25f),
+                    (-0.85f, 2.25f),
+                ],
+                0.6f,
+                Yellow
+            )
+            .Turned(0f, 90f, 0f)
+            .At(-0.5f, 0f, 0f);
         Stock(4, 3.3f, 1f);
     }
 
@@ -130,15 +183,25 @@ internal sealed class Furnisher(MeshBuilder m, Goods goods, Swatch accent)
 
     private void Tank() =>
         m.Group(() =>
-        {
-            m.Lathe([(0.5f, 0f), (0.8f, 0.5f), (0.8f, 2.1f), (0.5f, 2.55f), (0.12f, 2.7f)], Silver).Glossy();
-            m.Cylinder(0.84f, 0.45f, accent).At(0f, 1.4f, 0f);
-            m.Tube([new(0f, 2.6f, 0f), new(-0.1f, 3f, 0f), new(-0.95f, 3f, 0f)], 0.1f, Steel);
-        }).At(0.95f, 0f, 0f).Mirrored();
+            {
+                m.Lathe([(0.5f, 0f), (0.8f, 0.5f), (0.8f, 2.1f), (0.5f, 2.55f), (0.12f, 2.7f)], Silver).Glossy();
+                m.Cylinder(0.84f, 0.45f, accent).At(0f, 1.4f, 0f);
+                m.Tube([new(0f, 2.6f, 0f), new(-0.1f, 3f, 0f), new(-0.95f, 3f, 0f)], 0.1f, Steel);
+            })
+            .At(0.95f, 0f, 0f)
+            .Mirrored();
 
     private void Barrels()
     {
-        foreach (var (x, y, z, swatch) in new[] { (-1.1f, 0f, 0.2f, accent), (0f, 0f, -0.1f, Blue), (1.1f, 0f, 0.25f, Yellow), (-0.55f, 1.2f, 0.05f, Red) })
+        foreach (
+            var (x, y, z, swatch) in new[]
+            {
+                (-1.1f, 0f, 0.2f, accent),
+                (0f, 0f, -0.1f, Blue),
+                (1.1f, 0f, 0.25f, Yellow),
+                (-0.55f, 1.2f, 0.05f, Red),
+            }
+        )
         {
             m.Cylinder(0.5f, 1.2f, swatch, 10).On(x, y, z);
             m.Cylinder(0.53f, 0.3f, White, 10, 0f).On(x, y + 0.45f, z);
@@ -156,11 +219,13 @@ internal sealed class Furnisher(MeshBuilder m, Goods goods, Swatch accent)
     {
         foreach (var (i, size) in new[] { 1f, 1.35f, 0.85f }.Index())
             m.Group(() =>
-            {
-                m.Cone(0.3f, 0.42f, 0.6f, i == 1 ? accent : White, 8).On(0f, 0f, 0f);
-                m.Blob(0.55f, Green, i).At(0f, 1.05f, 0f);
-                m.Blob(0.38f, Lime, i + 5).At(0.05f, 1.6f, 0f);
-            }).Scaled(size).At(1.2f * (i - 1), 0f, 0f);
+                {
+                    m.Cone(0.3f, 0.42f, 0.6f, i == 1 ? accent : White, 8).On(0f, 0f, 0f);
+                    m.Blob(0.55f, Green, i).At(0f, 1.05f, 0f);
+                    m.Blob(0.38f, Lime, i + 5).At(0.05f, 1.6f, 0f);
+                })
+                .Scaled(size)
+                .At(1.2f * (i - 1), 0f, 0f);
     }
 
     private void Desk()
@@ -177,7 +242,21 @@ internal sealed class Furnisher(MeshBuilder m, Goods goods, Swatch accent)
         for (var i = 0; i < 3; i++)
         {
             var x = 1.25f * (i - 1);
-            m.SideView([(0.5f, 0f), (0.5f, 2.5f), (-0.45f, 2.5f), (-0.45f, 2.1f), (-0.1f, 2f), (-0.1f, 1.2f), (-0.7f, 1f), (-0.55f, 0f)], 1.1f, Bright[i * 2 + 2]).At(x, 0f, 0f);
+            m.SideView(
+                    [
+                        (0.5f, 0f),
+                        (0.5f, 2.5f),
+                        (-0.45f, 2.5f),
+                        (-0.45f, 2.1f),
+                        (-0.1f, 2f),
+                        (-0.1f, 1.2f),
+                        (-0.7f, 1f),
+                        (-0.55f, 0f),
+                    ],
+                    1.1f,
+                    Bright[i * 2 + 2]
+                )
+                .At(x, 0f, 0f);
             Pane(0.85f, 0.65f, Teal, x, 1.6f, -0.12f).Glowing();
             Pane(0.9f, 0.26f, Cream, x, 2.3f, -0.47f).Glowing();
             m.Sphere(0.1f, Red, 6).At(x - 0.2f, 1.25f, -0.45f);
@@ -204,13 +283,16 @@ internal sealed class Furnisher(MeshBuilder m, Goods goods, Swatch accent)
 
     private void Treadmill() =>
         m.Group(() =>
-        {
-            Block(1.2f, 0.26f, 2.3f, accent);
-            m.Patch(0.85f, 2f, Charcoal).At(0f, 0.28f, 0f);
-            m.Tube([new(0.52f, 0.2f, 1f), new(0.52f, 1.3f, 0.85f), new(0.52f, 1.25f, 0.1f)], 0.06f, Silver).Mirrored();
-            Block(1.1f, 0.5f, 0.16f, Slate, y: 1.25f, z: 0.9f);
-            Pane(0.7f, 0.3f, Lime, 0f, 1.5f, 0.8f).Glowing();
-        }).At(0.85f, 0f, 0f).Mirrored();
+            {
+                Block(1.2f, 0.26f, 2.3f, accent);
+                m.Patch(0.85f, 2f, Charcoal).At(0f, 0.28f, 0f);
+                m.Tube([new(0.52f, 0.2f, 1f), new(0.52f, 1.3f, 0.85f), new(0.52f, 1.25f, 0.1f)], 0.06f, Silver)
+                    .Mirrored();
+                Block(1.1f, 0.5f, 0.16f, Slate, y: 1.25f, z: 0.9f);
+                Pane(0.7f, 0.3f, Lime, 0f, 1.5f, 0.8f).Glowing();
+            })
+            .At(0.85f, 0f, 0f)
+            .Mirrored();
 
     private void Car()
     {

@@ -2,7 +2,29 @@ using static ParcelLane.Content.Palette;
 
 namespace ParcelLane.Content;
 
-public enum Goods { Parcel, Pizza, Flower, Cake, Teddy, Tyre, Cup, Joystick, Dumbbell, IceCream, Robot, Rocket, Lamp, Book, Apple, Drum, Gold, Fish, Hat, Ball }
+public enum Goods
+{
+    Parcel,
+    Pizza,
+    Flower,
+    Cake,
+    Teddy,
+    Tyre,
+    Cup,
+    Joystick,
+    Dumbbell,
+    IceCream,
+    Robot,
+    Rocket,
+    Lamp,
+    Book,
+    Apple,
+    Drum,
+    Gold,
+    Fish,
+    Hat,
+    Ball,
+}
 
 /// <summary>What the rooms deal in. Each stands on y = 0, faces -z and is about 0.6 across.</summary>
 public static class GoodsModels
@@ -14,9 +36,12 @@ public static class GoodsModels
 
     private static void Draw(MeshBuilder m, Goods goods, Swatch hue, int sides)
     {
-        Shape Ball(float radius, Swatch swatch, float x, float y, float z) => m.Sphere(radius, swatch, sides).At(x, y, z);
-        Shape Disc(float radius, float height, Swatch swatch, float y) => m.Cylinder(radius, height, swatch, sides + 2, sides > 6 ? null : 0f).On(0f, y, 0f);
-        Shape Block(float width, float height, float depth, Swatch swatch, float y) => m.Box(width, height, depth, swatch, sides > 6 ? null : 0f).On(0f, y, 0f);
+        Shape Ball(float radius, Swatch swatch, float x, float y, float z) =>
+            m.Sphere(radius, swatch, sides).At(x, y, z);
+        Shape Disc(float radius, float height, Swatch swatch, float y) =>
+            m.Cylinder(radius, height, swatch, sides + 2, sides > 6 ? null : 0f).On(0f, y, 0f);
+        Shape Block(float width, float height, float depth, Swatch swatch, float y) =>
+            m.Box(width, height, depth, swatch, sides > 6 ? null : 0f).On(0f, y, 0f);
         Shape Eyes(float x, float y, float z) => m.Decal(Outlines.Circle(0.03f, 6), Ink).At(x, y, z).Mirrored();
 
         switch (goods)
@@ -96,10 +121,12 @@ public static class GoodsModels
             case Goods.Book:
                 for (var i = 0; i < 3; i++)
                     m.Group(() =>
-                    {
-                        Block(0.58f, 0.14f, 0.42f, i == 1 ? Navy : hue, 0f);
-                        Block(0.54f, 0.09f, 0.42f, Cream, 0.025f).At(0.025f, 0f, -0.01f);
-                    }).Turned(0f, 14f * i - 10f, 0f).At(0f, 0.14f * i, 0f);
+                        {
+                            Block(0.58f, 0.14f, 0.42f, i == 1 ? Navy : hue, 0f);
+                            Block(0.54f, 0.09f, 0.42f, Cream, 0.025f).At(0.025f, 0f, -0.01f);
+                        })
+                        .Turned(0f, 14f * i - 10f, 0f)
+                        .At(0f, 0.14f * i, 0f);
                 break;
             case Goods.Apple:
                 Ball(0.28f, hue == Red || hue == Orange || hue == Yellow ? hue : Red, 0f, 0.26f, 0f).Glossy();

@@ -16,8 +16,14 @@ internal static class HallModels
         m.Patch(HalfWidth - 3.4f, length, Concrete).At((HalfWidth + 3.4f) / 2f, 0.01f, 0f).Mirrored();
         m.Patch(6.8f, length, Slate).At(0f, 0.01f, 0f);
         m.Patch(0.22f, length, Yellow).At(3.1f, 0.03f, 0f).Mirrored();
-        m.Patch(HalfWidth - 4f, 0.16f, Steel.Lighter(0.3f)).At((HalfWidth + 4f) / 2f, 0.03f, 0f).InRow(3, Vector3.Forward * (length / 3f)).At(0f, 0f, -length / 2f).Mirrored();
-        m.Patch([(0f, 0.7f), (0.9f, 0f), (0.9f, -0.55f), (0f, 0.15f), (-0.9f, -0.55f), (-0.9f, 0f)], Steel).At(0f, 0.03f, -length / 3f).InRow(3, Vector3.Forward * (length / 3f));
+        m.Patch(HalfWidth - 4f, 0.16f, Steel.Lighter(0.3f))
+            .At((HalfWidth + 4f) / 2f, 0.03f, 0f)
+            .InRow(3, Vector3.Forward * (length / 3f))
+            .At(0f, 0f, -length / 2f)
+            .Mirrored();
+        m.Patch([(0f, 0.7f), (0.9f, 0f), (0.9f, -0.55f), (0f, 0.15f), (-0.9f, -0.55f), (-0.9f, 0f)], Steel)
+            .At(0f, 0.03f, -length / 3f)
+            .InRow(3, Vector3.Forward * (length / 3f));
     }
 
     public static void SideWalls(MeshBuilder m, float length, int seed)
@@ -25,8 +31,9 @@ internal static class HallModels
         Wall(m, length).Turned(0f, 90f, 0f).At(HalfWidth, 0f, 0f).Mirrored();
         var dice = new Dice(seed);
         foreach (var side in new[] { -1f, 1f })
-        for (var z = 3f - length / 2f; z < length / 2f; z += 6f)
-            Container(m, dice.Pick(Bright), dice.Range(1, 3)).At(side * (HalfWidth + dice.Range(4.4f, 5.2f)), 0f, z);
+            for (var z = 3f - length / 2f; z < length / 2f; z += 6f)
+                Container(m, dice.Pick(Bright), dice.Range(1, 3))
+                    .At(side * (HalfWidth + dice.Range(4.4f, 5.2f)), 0f, z);
     }
 
     public static void BackWall(MeshBuilder m) => Wall(m, HalfWidth * 2f);
@@ -35,13 +42,15 @@ internal static class HallModels
     {
         Wall(m, HalfWidth - 5.8f).At((HalfWidth + 5.8f) / 2f, 0f, 0f).Mirrored();
         m.Group(() =>
-        {
-            m.Box(3f, 5.4f, 1.8f, Orange).On(0f, 0f, 0f);
-            m.Box(3.2f, 0.9f, 2f, Slate).On(0f, 0f, 0f);
-            m.Box(3.4f, 0.4f, 2.2f, White).On(0f, 5.3f, 0f);
-            m.Decal(Outlines.RoundedRect(1.8f, 2.2f, 0.4f), Glass).At(0f, 3.2f, -0.92f).Glowing(0.4f);
-            m.Item(Goods.Parcel, 0, large: true).Scaled(3.2f).Turned(0f, 20f, 0f).At(0f, 5.7f, 0f);
-        }).At(4.45f, 0f, 0f).Mirrored();
+            {
+                m.Box(3f, 5.4f, 1.8f, Orange).On(0f, 0f, 0f);
+                m.Box(3.2f, 0.9f, 2f, Slate).On(0f, 0f, 0f);
+                m.Box(3.4f, 0.4f, 2.2f, White).On(0f, 5.3f, 0f);
+                m.Decal(Outlines.RoundedRect(1.8f, 2.2f, 0.4f), Glass).At(0f, 3.2f, -0.92f).Glowing(0.4f);
+                m.Item(Goods.Parcel, 0, large: true).Scaled(3.2f).Turned(0f, 20f, 0f).At(0f, 5.7f, 0f);
+            })
+            .At(4.45f, 0f, 0f)
+            .Mirrored();
         m.Extrusion(Outlines.RoundedRect(10f, 2.3f, 0.7f), 0.4f, Red).At(-11.6f, 5.6f, 0f);
     }
 
@@ -54,7 +63,8 @@ internal static class HallModels
 
     public static void YardFloor(MeshBuilder m)
     {
-        m.Patch(Outlines.RoundedRect(HalfWidth * 2f + 16f, Front + 2f, 2f), Charcoal.Lighter(0.06f)).At(0f, 0.008f, Front / 2f - 1f);
+        m.Patch(Outlines.RoundedRect(HalfWidth * 2f + 16f, Front + 2f, 2f), Charcoal.Lighter(0.06f))
+            .At(0f, 0.008f, Front / 2f - 1f);
         for (var i = 0; i < 24; i++)
             m.Patch(1f, 1f, (i + i / 12) % 2 == 0 ? White : Ink).At(i % 12 - 5.5f, 0.03f, i / 12 - 0.5f);
         m.Patch(0.2f, 8f, White).At(7.5f, 0.03f, 16f).InRow(4, Vector3.Right * 4f).Mirrored();
@@ -63,7 +73,15 @@ internal static class HallModels
 
     public static void Yard(MeshBuilder m)
     {
-        foreach (var (x, model, paint) in new[] { (-9.5f, TrafficModels.Van, Yellow), (-13.5f, TrafficModels.Lorry, Red), (13.5f, TrafficModels.Lorry, Blue), (17.5f, TrafficModels.Van, Teal) })
+        foreach (
+            var (x, model, paint) in new[]
+            {
+                (-9.5f, TrafficModels.Van, Yellow),
+                (-13.5f, TrafficModels.Lorry, Red),
+                (13.5f, TrafficModels.Lorry, Blue),
+                (17.5f, TrafficModels.Van, Teal),
+            }
+        )
             m.Add(model.Mesh, paint.Middle).Turned(0f, 180f, 0f).At(x, 0f, 16f);
         m.Group(() => new Furnisher(m, Goods.Parcel, Teal).Draw(Furniture.Crates)).Scaled(1.2f).At(-7.5f, 0f, 7f);
         m.Group(() => new Furnisher(m, Goods.Parcel, Green).Draw(Furniture.Barrels)).At(-12.5f, 0f, 5f);
@@ -86,13 +104,17 @@ internal static class HallModels
             m.Box(length, 1f, 0.76f, Navy).On(0f, 0f, 0f);
             m.Box(length + 0.2f, 0.35f, 1f, White).On(0f, 4.1f, 0f);
             m.Box(0.5f, 4.1f, 0.9f, Blue).On(-length / 2f + 0.25f, 0f, 0f).InRow(bays, Vector3.Right * step);
-            m.Box(step * 0.55f, 1.3f, 0.7f, Glass, 0f).At((step - length) / 2f + 0.25f, 2.8f, 0f).InRow(bays, Vector3.Right * step).Glowing(0.4f);
+            m.Box(step * 0.55f, 1.3f, 0.7f, Glass, 0f)
+                .At((step - length) / 2f + 0.25f, 2.8f, 0f)
+                .InRow(bays, Vector3.Right * step)
+                .Glowing(0.4f);
         });
 
     private static Shape Container(MeshBuilder m, Swatch swatch, int high) =>
         m.Group(() =>
-        {
-            m.Box(5.6f, 2.4f, 2.8f, swatch).On(0f, 0f, 0f);
-            m.Box(0.22f, 2.46f, 2.9f, swatch.Darker(0.18f), 0f).On(-2.2f, 0f, 0f).InRow(6, Vector3.Right * 0.88f);
-        }).InRow(high, new Vector3(0.2f, 2.44f, 0.15f));
+            {
+                m.Box(5.6f, 2.4f, 2.8f, swatch).On(0f, 0f, 0f);
+                m.Box(0.22f, 2.46f, 2.9f, swatch.Darker(0.18f), 0f).On(-2.2f, 0f, 0f).InRow(6, Vector3.Right * 0.88f);
+            })
+            .InRow(high, new Vector3(0.2f, 2.44f, 0.15f));
 }

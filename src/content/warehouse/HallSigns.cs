@@ -11,7 +11,13 @@ public static class HallSigns
     public static readonly Template Cost = new(() =>
     {
         var bubble = new Node("Cost").With(new Billboard());
-        var plate = bubble.Child("Facing").Turned(0f, 180f, 0f).Scaled(0.021f).Panel("Plate", 380f, 190f, White).Placed(0f, 130f).PoppingIn();
+        var plate = bubble
+            .Child("Facing")
+            .Turned(0f, 180f, 0f)
+            .Scaled(0.021f)
+            .Panel("Plate", 380f, 190f, White)
+            .Placed(0f, 130f)
+            .PoppingIn();
         plate.Get<Image>().BlocksPointer = false;
         plate.Heading("", 76f, 250f, Cash.Top).Placed(48f, 36f);
         plate.Picture(Icons.Bills, 100f).Placed(-116f, 36f);
@@ -22,7 +28,7 @@ public static class HallSigns
     /// <summary>The level from which a bay can be had.</summary>
     public static readonly Template Lock = new(() =>
     {
-        var marker = new Node("Lock").Scaled(0.022f).With(new Canvas { Space = CanvasSpace.World });
+        var marker = new Node("Lock").Scaled(0.022f).With(new Canvas { Space = CanvasSpace.World, SortOrder = -1 });
         marker.Picture(Icons.Lock, 130f).Placed(-60f, 4f);
         marker.Heading("", 92f, 140f).Placed(66f, -6f);
         return marker;
@@ -31,7 +37,10 @@ public static class HallSigns
     /// <summary>A line of text on a board that faces -z. Sizes are in the parent's units.</summary>
     public static Node Lettering(Node board, string text, float width, float height)
     {
-        var canvas = board.Child("Lettering").Scaled(UnitsPerPixel).With(new Canvas { Space = CanvasSpace.World });
+        var canvas = board
+            .Child("Lettering")
+            .Scaled(UnitsPerPixel)
+            .With(new Canvas { Space = CanvasSpace.World, SortOrder = -1 });
         canvas.Heading(text, height / UnitsPerPixel, width / UnitsPerPixel);
         return canvas;
     }

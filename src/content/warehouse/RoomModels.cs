@@ -10,7 +10,9 @@ public sealed record RoomPlan(string Name, Goods Goods, string Floor, string Acc
     public Swatch FloorSwatch => Named(Floor);
     public Swatch AccentSwatch => Named(Accent);
 
-    private static Swatch Named(string name) => typeof(Palette).GetField(name)?.GetValue(null) as Swatch? ?? throw new InvalidDataException($"data/rooms.json: the palette has no \"{name}\".");
+    private static Swatch Named(string name) =>
+        typeof(Palette).GetField(name)?.GetValue(null) as Swatch?
+        ?? throw new InvalidDataException($"data/rooms.json: the palette has no \"{name}\".");
 }
 
 /// <summary>
@@ -27,15 +29,17 @@ internal static class RoomModels
         m.Box(12f, FloorTop, 13f, swatch.Lighter(0.15f), 0.04f).On(0f, 0f, 0f);
         for (var i = 0; i < 36; i++)
             if ((i % 6 + i / 6) % 2 == 0)
-                m.Patch(1.9f, 2.05f, swatch.Lighter(0.42f)).At((i % 6 - 2.5f) * 1.9f, FloorTop + 0.02f, (i / 6 - 2.5f) * 2.05f);
+                m.Patch(1.9f, 2.05f, swatch.Lighter(0.42f))
+                    .At((i % 6 - 2.5f) * 1.9f, FloorTop + 0.02f, (i / 6 - 2.5f) * 2.05f);
     }
 
     public static void Walls(MeshBuilder m, RoomPlan plan, int side) =>
         m.Group(() =>
-        {
-            Wall(m, 12f, plan.AccentSwatch).At(0f, 0f, 6.3f);
-            Wall(m, 13f, plan.AccentSwatch).Turned(0f, -90f, 0f).At(-5.8f, 0f, 0f);
-        }).Scaled(-side, 1f, 1f);
+            {
+                Wall(m, 12f, plan.AccentSwatch).At(0f, 0f, 6.3f);
+                Wall(m, 13f, plan.AccentSwatch).Turned(0f, -90f, 0f).At(-5.8f, 0f, 0f);
+            })
+            .Scaled(-side, 1f, 1f);
 
     public static void Signboard(MeshBuilder m, RoomPlan plan)
     {
@@ -51,24 +55,32 @@ internal static class RoomModels
         Vector3 Along(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * (2f * t * (1f - t));
         m.Tube([.. Enumerable.Range(0, 9).Select(i => Along(i / 8f))], 0.03f, White, 4);
         for (var i = 0; i < 12; i++)
-            m.Extrusion([(-0.32f, 0f), (0.32f, 0f), (0f, -0.7f)], 0.04f, Bright[i % Bright.Count], 0f).At(Along((i + 0.5f) / 12f));
+            m.Extrusion([(-0.32f, 0f), (0.32f, 0f), (0f, -0.7f)], 0.04f, Bright[i % Bright.Count], 0f)
+                .At(Along((i + 0.5f) / 12f));
     }
 
     public static void Stars(MeshBuilder m)
     {
         m.Extrusion(Outlines.Star(1f, 0.48f), 0.3f, Gold).At(0f, 0.3f, 0f).Glowing(0.5f);
-        m.Extrusion(Outlines.Star(0.7f, 0.34f), 0.3f, Gold).Turned(0f, 0f, -14f).At(1.8f, 0f, 0f).Mirrored().Glowing(0.5f);
+        m.Extrusion(Outlines.Star(0.7f, 0.34f), 0.3f, Gold)
+            .Turned(0f, 0f, -14f)
+            .At(1.8f, 0f, 0f)
+            .Mirrored()
+            .Glowing(0.5f);
     }
 
     /// <summary>Cones and tape around a room that is going up.</summary>
     public static void Fence(MeshBuilder m)
     {
         m.Group(() =>
-        {
-            m.Box(0.7f, 0.1f, 0.7f, Orange).On(0f, 0f, 0f);
-            m.Cone(0.27f, 0.06f, 0.9f, Orange, 8).On(0f, 0.1f, 0f);
-            m.Cone(0.2f, 0.15f, 0.22f, White, 8).On(0f, 0.46f, 0f);
-        }).At(5.6f, FloorTop, -6f).InRow(4, Vector3.Forward * 3.8f).Mirrored();
+            {
+                m.Box(0.7f, 0.1f, 0.7f, Orange).On(0f, 0f, 0f);
+                m.Cone(0.27f, 0.06f, 0.9f, Orange, 8).On(0f, 0.1f, 0f);
+                m.Cone(0.2f, 0.15f, 0.22f, White, 8).On(0f, 0.46f, 0f);
+            })
+            .At(5.6f, FloorTop, -6f)
+            .InRow(4, Vector3.Forward * 3.8f)
+            .Mirrored();
         Hurdle(m).At(-2.2f, FloorTop, -6.1f).InRow(2, Vector3.Right * 4.4f);
     }
 
@@ -79,7 +91,9 @@ internal static class RoomModels
         m.Blob(1.7f, Cardboard, 4).Scaled(1.2f, 0.75f, 1f).At(-2.4f, 0.1f, -1.6f);
         for (var i = 0; i < 6; i++)
             m.Box(1.1f, 0.5f, 1.6f, Brick).On(1.2f + i % 3 * 1.15f + i / 3 * 0.2f, 0.1f + i / 3 * 0.5f, -2.2f);
-        m.Rod(new(-4f, 0f, 3.4f), new(-4f, 4.2f, 3.4f), 0.09f, Yellow).InRow(4, Vector3.Right * 2.7f).InRow(2, Vector3.Forward * 1.7f);
+        m.Rod(new(-4f, 0f, 3.4f), new(-4f, 4.2f, 3.4f), 0.09f, Yellow)
+            .InRow(4, Vector3.Right * 2.7f)
+            .InRow(2, Vector3.Forward * 1.7f);
         m.Box(8.6f, 0.14f, 1.7f, Wood).At(0f, 1.8f, 4.25f).InRow(2, Vector3.Up * 1.8f);
         m.Rod(new(-4f, 0f, 3.4f), new(-1.3f, 3.6f, 3.4f), 0.06f, Steel).InRow(3, Vector3.Right * 2.7f);
     }
@@ -88,20 +102,30 @@ internal static class RoomModels
     public static void Storage(MeshBuilder m, int seed)
     {
         var dice = new Dice(seed);
-        m.Group(() => new Furnisher(m, Goods.Parcel, seed % 2 == 0 ? Blue : Orange).Draw(Furniture.Shelf)).Scaled(1.25f).At(2.6f, 0f, 4.6f).Mirrored();
+        m.Group(() => new Furnisher(m, Goods.Parcel, seed % 2 == 0 ? Blue : Orange).Draw(Furniture.Shelf))
+            .Scaled(1.25f)
+            .At(2.6f, 0f, 4.6f)
+            .Mirrored();
         for (var i = 0; i < 6; i++)
         {
             var (x, z) = ((i % 3 - 1) * 3.6f + dice.Range(-0.3f, 0.3f), i / 3 * 4f - 3.8f);
             m.Box(2.2f, 0.22f, 2.2f, Wood, 0f).On(x, 0f, z);
             for (int box = 0, boxes = dice.Range(2, 8); box < boxes; box++)
-                m.Item(Goods.Parcel, dice.Range(0, 8)).Scaled(1.6f).Turned(0f, dice.Range(-8f, 8f), 0f).At(x + box % 2 - 0.5f, 0.22f + box / 4 * 0.77f, z + box / 2 % 2 - 0.5f);
+                m.Item(Goods.Parcel, dice.Range(0, 8))
+                    .Scaled(1.6f)
+                    .Turned(0f, dice.Range(-8f, 8f), 0f)
+                    .At(x + box % 2 - 0.5f, 0.22f + box / 4 * 0.77f, z + box / 2 % 2 - 0.5f);
         }
     }
 
     public static void Outline(MeshBuilder m)
     {
         m.Patch(0.3f, 1.2f, White).At(5.8f, 0.16f, -5.7f).InRow(7, Vector3.Forward * 1.9f).Mirrored().Glowing();
-        m.Patch(1.2f, 0.3f, White).At(-4.75f, 0.16f, -6.3f).InRow(6, Vector3.Right * 1.9f).InRow(2, Vector3.Forward * 12.6f).Glowing();
+        m.Patch(1.2f, 0.3f, White)
+            .At(-4.75f, 0.16f, -6.3f)
+            .InRow(6, Vector3.Right * 1.9f)
+            .InRow(2, Vector3.Forward * 12.6f)
+            .Glowing();
     }
 
     public static Shape Hurdle(MeshBuilder m) =>

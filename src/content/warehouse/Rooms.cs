@@ -6,7 +6,15 @@ internal static class Rooms
     public const float Scale = 1.33f;
 
     // Across (from the middle towards the outer wall), along, and whether it stands with its back to the outer wall.
-    private static readonly (float Out, float Z, bool AtSideWall)[] Places = [(2.9f, 4.8f, false), (-2.4f, 4.8f, false), (4.5f, 1.2f, true), (4.5f, -3.4f, true), (0.2f, 0.7f, false), (0.6f, -3.7f, false)];
+    private static readonly (float Out, float Z, bool AtSideWall)[] Places =
+    [
+        (2.9f, 4.8f, false),
+        (-2.4f, 4.8f, false),
+        (4.5f, 1.2f, true),
+        (4.5f, -3.4f, true),
+        (0.2f, 0.7f, false),
+        (0.6f, -3.7f, false),
+    ];
 
     public static ProductFinishControl Build(int id, int side, int wayPoint, WarehouseFinishControl warehouse)
     {
@@ -16,38 +24,55 @@ internal static class Rooms
         pieces.Part("Floor", m => RoomModels.Floor(m, plan), id).Shadowless();
         pieces.Part("Walls", m => RoomModels.Walls(m, plan, side), id);
         foreach (var (i, kind) in plan.Furniture.Index())
-            Furnish(pieces, plan, kind).At(side * Places[i].Out, RoomModels.FloorTop, Places[i].Z).Turned(0f, Places[i].AtSideWall ? side * 90f : 0f, 0f).Growing();
+            Furnish(pieces, plan, kind)
+                .At(side * Places[i].Out, RoomModels.FloorTop, Places[i].Z)
+                .Turned(0f, Places[i].AtSideWall ? side * 90f : 0f, 0f)
+                .Growing();
         Sign(pieces, plan);
         var staff = pieces.Child("Staff");
 
         var fence = inside.Part("Fence", RoomModels.Fence);
-        var control = room.Add(new ProductFinishControl
-        {
-            ID = id,
-            targetWayPoint = wayPoint,
-            nonPlayCollect = side > 0,
-            wareHouseFinishControl = warehouse,
-            prefabCost = HallSigns.Cost,
-            lookAt = room.Child("LookAt").At(-side * 2.5f, 0f, 0f),
-            uiPlacement = room.Child("Widgets"),
-            unLockedObjects = pieces,
-            contructionObjects = inside.Part("Site", RoomModels.BuildingSite),
-            outlineParent = inside.Part("Outline", RoomModels.Outline).Shadowless(),
-            lockedObjects = [fence],
-            replaceAssets = [fence],
-            upgrades = Upgrades(inside, plan, side, WarehouseDataController.current.WarehouseRow[id].TotalUpgrades),
-            allCharacters = [Worker(staff, People.WarehouseHand, side * 2.4f, 2.9f, 0f), Worker(staff, 1 + id % 12, -side * 1.9f, -1.6f, 3f)],
-        });
+        var control = room.Add(
+            new ProductFinishControl
+            {
+                ID = id,
+                targetWayPoint = wayPoint,
+                nonPlayCollect = side > 0,
+                wareHouseFinishControl = warehouse,
+                prefabCost = HallSigns.Cost,
+                lookAt = room.Child("LookAt").At(-side * 2.5f, 0f, 0f),
+                uiPlacement = room.Child("Widgets"),
+                unLockedObjects = pieces,
+                contructionObjects = inside.Part("Site", RoomModels.BuildingSite),
+                outlineParent = inside.Part("Outline", RoomModels.Outline).Shadowless(),
+                lockedObjects = [fence],
+                replaceAssets = [fence],
+                upgrades = Upgrades(inside, plan, side, WarehouseDataController.current.WarehouseRow[id].TotalUpgrades),
+                allCharacters =
+                [
+                    Worker(staff, People.WarehouseHand, side * 2.4f, 2.9f, 0f),
+                    Worker(staff, 1 + id % 12, -side * 1.9f, -1.6f, 3f),
+                ],
+            }
+        );
         room.Add(new EmptyBay(control, Storage(inside, id)));
         if (Decorations.For(id) is { } decoration)
-            inside.Child("Decoration").At(-side * 5f, RoomModels.FloorTop, 5f).Add(new WareHouseDecorationHandler { Config = decoration });
+            inside
+                .Child("Decoration")
+                .At(-side * 5f, RoomModels.FloorTop, 5f)
+                .Add(new WareHouseDecorationHandler { Config = decoration });
         return control;
     }
 
-    public static Node Storage(Node parent, int seed) => parent.Part("Storage", m => RoomModels.Storage(m, seed % 4), seed % 4);
+    public static Node Storage(Node parent, int seed) =>
+        parent.Part("Storage", m => RoomModels.Storage(m, seed % 4), seed % 4);
 
     private static Node Furnish(Node parent, RoomPlan plan, Furniture kind) =>
-        parent.Part($"{kind}", m => new Furnisher(m, plan.Goods, plan.AccentSwatch).Draw(kind), (plan.Goods, plan.Accent, kind));
+        parent.Part(
+            $"{kind}",
+            m => new Furnisher(m, plan.Goods, plan.AccentSwatch).Draw(kind),
+            (plan.Goods, plan.Accent, kind)
+        );
 
     private static void Sign(Node pieces, RoomPlan plan)
     {
@@ -59,20 +84,37 @@ internal static class Rooms
     {
         Action<Node>[] stages =
         [
-            stage => Furnish(stage, plan, plan.Furniture.Contains(Furniture.Showpiece) ? Furniture.Plant : Furniture.Showpiece).At(-side * 4f, RoomModels.FloorTop, 1.4f).Scaled(0.85f).Growing(),
-            stage => Furnish(stage, plan, Furniture.Crates).At(-side * 3.9f, RoomModels.FloorTop, -4.4f).Scaled(0.85f).Growing(),
+            stage =>
+                Furnish(
+                        stage,
+                        plan,
+                        plan.Furniture.Contains(Furniture.Showpiece) ? Furniture.Plant : Furniture.Showpiece
+                    )
+                    .At(-side * 4f, RoomModels.FloorTop, 1.4f)
+                    .Scaled(0.85f)
+                    .Growing(),
+            stage =>
+                Furnish(stage, plan, Furniture.Crates)
+                    .At(-side * 3.9f, RoomModels.FloorTop, -4.4f)
+                    .Scaled(0.85f)
+                    .Growing(),
             stage =>
             {
                 stage.Part("Stars", RoomModels.Stars).At(0f, 6.2f, 6.25f).Growing();
                 stage.Part("Bunting", m => RoomModels.Bunting(m, side), side);
             },
         ];
-        return [.. stages.Take(count).Select(fill =>
-        {
-            var stage = inside.Child("Upgrade");
-            fill(stage);
-            return stage;
-        })];
+        return
+        [
+            .. stages
+                .Take(count)
+                .Select(fill =>
+                {
+                    var stage = inside.Child("Upgrade");
+                    fill(stage);
+                    return stage;
+                }),
+        ];
     }
 
     private static Node Worker(Node staff, int id, float x, float z, float mood)
@@ -85,6 +127,7 @@ internal static class Rooms
     /// <summary>Keeps a bay stocked with parcels until building starts there.</summary>
     private sealed class EmptyBay(ProductFinishControl room, Node storage) : Component
     {
-        protected override void OnLateFrame() => storage.Active = !room.unLockedObjects.Active && !room.contructionObjects.Active;
+        protected override void OnLateFrame() =>
+            storage.Active = !room.unLockedObjects.Active && !room.contructionObjects.Active;
     }
 }

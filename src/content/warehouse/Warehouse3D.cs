@@ -14,15 +14,27 @@ public static class Warehouse3D
     private const int PointsPastLastRoom = 24;
 
     /// <summary>The story's rooms: which bay each has, and the level's number from which it can be had.</summary>
-    private static readonly (int Room, int Bay, int FromLevel)[] StoryRooms = [(12, 0, 17), (17, 1, 23), (18, 2, 29), (19, 3, 36), (15, 8, 42), (13, 9, 48), (14, 10, 54), (16, 11, 61)];
+    private static readonly (int Room, int Bay, int FromLevel)[] StoryRooms =
+    [
+        (12, 0, 17),
+        (17, 1, 23),
+        (18, 2, 29),
+        (19, 3, 36),
+        (15, 8, 42),
+        (13, 9, 48),
+        (14, 10, 54),
+        (16, 11, 61),
+    ];
 
     private static readonly AnimationSet BoomsRise = new(
-        new Clip("Rise", 0.35f).Turn("LeftBoom", Raised).Turn("RightBoom", Raised));
+        new Clip("Rise", 0.35f).Turn("LeftBoom", Raised).Turn("RightBoom", Raised)
+    );
 
     public static Template Template { get; } = new(Build);
 
     /// <summary>The middle of a bay, in the warehouse's space. The side is -1 for the left and 1 for the right.</summary>
-    public static Vector3 Bay(int index, int side) => new(side * 12f, 0f, HallModels.Front + 2f + BayLength * (index + 0.5f));
+    public static Vector3 Bay(int index, int side) =>
+        new(side * 12f, 0f, HallModels.Front + 2f + BayLength * (index + 0.5f));
 
     /// <summary>The lane point at which the vehicle stops for a bay.</summary>
     public static int StopAt(int bay) => 4 + PointsPerBay * bay;
@@ -33,15 +45,26 @@ public static class Warehouse3D
         var lane = root.Child("Lane");
         var gate = root.Part("Facade", HallModels.Facade).At(0f, 0f, HallModels.Front);
         HallSigns.Lettering(gate, Localization.GetTranslation("Hall.Name"), 9.2f, 1.3f).At(-11.6f, 5.62f, -0.24f);
-        var control = root.Add(new WarehouseFinishControl
-        {
-            LaneData = [.. Enumerable.Range(0, StopAt(Bays - 1) + PointsPastLastRoom).Select(i => lane.Child("Point").At(0f, 0f, HallModels.Front + 2f + PointSpacing * i))],
-            warehouseDoors = [gate.Part("LeftDoor", HallModels.Door).At(-1.5f, 0f, 0f), gate.Part("RightDoor", HallModels.Door).At(1.5f, 0f, 0f)],
-            BuyProductVirtualCam = [SpareCamera(root), SpareCamera(root)],
-            focusObjects = root.Child("FocusObjects"),
-            FakePlayerMovement = root.Add(new FakePlayerMovement { BikeParent = root.Child("DisplayVehicle") }),
-            fxConfetti = root.Child(Effects.Confetti.Build()),
-        });
+        var control = root.Add(
+            new WarehouseFinishControl
+            {
+                LaneData =
+                [
+                    .. Enumerable
+                        .Range(0, StopAt(Bays - 1) + PointsPastLastRoom)
+                        .Select(i => lane.Child("Point").At(0f, 0f, HallModels.Front + 2f + PointSpacing * i)),
+                ],
+                warehouseDoors =
+                [
+                    gate.Part("LeftDoor", HallModels.Door).At(-1.5f, 0f, 0f),
+                    gate.Part("RightDoor", HallModels.Door).At(1.5f, 0f, 0f),
+                ],
+                BuyProductVirtualCam = [SpareCamera(root), SpareCamera(root)],
+                focusObjects = root.Child("FocusObjects"),
+                FakePlayerMovement = root.Add(new FakePlayerMovement { BikeParent = root.Child("DisplayVehicle") }),
+                fxConfetti = root.Child(Effects.Confetti.Build()),
+            }
+        );
         Hall(root);
         Entry(root, control);
         AddRooms(root, control);
@@ -64,17 +87,23 @@ public static class Warehouse3D
     private static void Entry(Node root, WarehouseFinishControl control)
     {
         var entry = root.Child("Entry");
-        entry.Add(new WarehouseColliderFinish
-        {
-            Col = entry.Add(Collider.Box(new Vector3(12f, 6f, 1f), Vector3.Up * 2f).AsTrigger()),
-            FX = entry.Child(Effects.Confetti.Build()).At(0f, 0f, 8f),
-            FinishControl = control,
-        });
+        entry.Add(
+            new WarehouseColliderFinish
+            {
+                Col = entry.Add(Collider.Box(new Vector3(12f, 6f, 1f), Vector3.Up * 2f).AsTrigger()),
+                FX = entry.Child(Effects.Confetti.Build()).At(0f, 0f, 8f),
+                FinishControl = control,
+            }
+        );
 
         var barrier = root.Child("Barrier").At(0f, 1.25f, 11f);
         barrier.Part("LeftBoom", HallModels.Boom).At(-3.8f, 0f, 0f);
         barrier.Part("RightBoom", HallModels.Boom).At(3.8f, 0f, 0f).Turned(0f, 180f, 0f);
-        barrier.With(new Animator(BoomsRise) { Enabled = false }, new WarehouseOpenDoor(), Collider.Box(new Vector3(12f, 6f, 1f), Vector3.Forward * -18f).AsTrigger());
+        barrier.With(
+            new Animator(BoomsRise) { Enabled = false },
+            new WarehouseOpenDoor(),
+            Collider.Box(new Vector3(12f, 6f, 1f), Vector3.Forward * -18f).AsTrigger()
+        );
     }
 
     private static void AddRooms(Node root, WarehouseFinishControl control)
@@ -99,12 +128,26 @@ public static class Warehouse3D
     private static void Blocker(Node root, int bay, int fromLevel)
     {
         var blocker = root.Child("Blocker").At(Bay(bay, 1) - Vector3.Right * 7.6f).Turned(0f, 35f, 0f);
-        blocker.Part("Hurdles", m => RoomModels.Hurdle(m).Scaled(1.3f).Turned(0f, 90f, 0f).At(0f, 0f, -5f).InRow(3, Vector3.Forward * 5f)).Turned(0f, -35f, 0f);
-        blocker.Add(new WarehouseLevelBlockerControl { levelThreshold = fromLevel, prefabLock = HallSigns.Lock, uiPlacement = blocker.Child("Marker").At(1f, 3.6f, 0f) });
+        blocker
+            .Part(
+                "Hurdles",
+                m =>
+                    RoomModels.Hurdle(m).Scaled(1.3f).Turned(0f, 90f, 0f).At(0f, 0f, -5f).InRow(3, Vector3.Forward * 5f)
+            )
+            .Turned(0f, -35f, 0f);
+        blocker.Add(
+            new WarehouseLevelBlockerControl
+            {
+                levelThreshold = fromLevel,
+                prefabLock = HallSigns.Lock,
+                uiPlacement = blocker.Child("Marker").At(1f, 3.6f, 0f),
+            }
+        );
     }
 
     // The ending moves the real camera itself, so these never take the rig over.
-    private static VirtualCamera SpareCamera(Node root) => root.Child("RoomCamera").Add(new VirtualCamera { Enabled = false });
+    private static VirtualCamera SpareCamera(Node root) =>
+        root.Child("RoomCamera").Add(new VirtualCamera { Enabled = false });
 
     private static Vector3 Raised(float t) => new(0f, 0f, 82f * Easing.OutBack.Apply(t));
 }

@@ -57,7 +57,10 @@ public sealed class MissionTests
         using var game = new Session(SessionOptions.Plain with { Files = files });
 
         Assert.Equal(3, Held.Length);
-        Assert.Matches("""^\{"_isAcquired":(true|false),"_progress":0\}$""", Encoding.UTF8.GetString(files.Read("finish3.mission.json")));
+        Assert.Matches(
+            """^\{"_isAcquired":(true|false),"_progress":0\}$""",
+            Encoding.UTF8.GetString(files.Read("finish3.mission.json"))
+        );
     }
 
     [Theory]
@@ -75,7 +78,10 @@ public sealed class MissionTests
     [Fact]
     public void ALevelsMissionPaysOnceAndStaysOutOfTheDailyCounts()
     {
-        using var road = new Road("SingularMissions", things: """{ "kind": "levelMissions", "at": 60, "ids": ["levelDeliveries"], "always": true }""");
+        using var road = new Road(
+            "SingularMissions",
+            things: """{ "kind": "levelMissions", "at": 60, "ids": ["levelDeliveries"], "always": true }"""
+        );
         road.Start();
         var mission = SingularMissionController.Instance!.CurrentMission!;
         MissionReport.Daily(DailyTag.Deliveries, 5);
@@ -90,7 +96,8 @@ public sealed class MissionTests
     [Theory]
     [InlineData(25.5, "25h 30min")]
     [InlineData(-0.1, "0h 0min")]
-    public void TheTimerShowsTheWholeWaitAndNeverLess(double hours, string text) => Assert.Equal(text, DailyMissionManager.FormatWait(TimeSpan.FromHours(hours)));
+    public void TheTimerShowsTheWholeWaitAndNeverLess(double hours, string text) =>
+        Assert.Equal(text, DailyMissionManager.FormatWait(TimeSpan.FromHours(hours)));
 
     [Fact]
     public void EveryTagHasAMissionAndEveryIdNamesAFileOfItsOwn()
@@ -98,8 +105,14 @@ public sealed class MissionTests
         using var game = new Session(SessionOptions.Plain);
         var missions = Configuration.Instance.EveryMissions;
 
-        Assert.All(Enum.GetNames<DailyTag>(), tag => Assert.Contains(missions, mission => mission.IsDaily && mission.HasUserTag(tag)));
-        Assert.All(Enum.GetNames<LevelTag>(), tag => Assert.Contains(missions, mission => !mission.IsDaily && mission.HasUserTag(tag)));
+        Assert.All(
+            Enum.GetNames<DailyTag>(),
+            tag => Assert.Contains(missions, mission => mission.IsDaily && mission.HasUserTag(tag))
+        );
+        Assert.All(
+            Enum.GetNames<LevelTag>(),
+            tag => Assert.Contains(missions, mission => !mission.IsDaily && mission.HasUserTag(tag))
+        );
         Assert.All(missions, mission => Assert.Matches("^[A-Za-z0-9]+$", mission.UniqueID));
         Assert.Distinct(missions.Select(mission => mission.UniqueID));
     }

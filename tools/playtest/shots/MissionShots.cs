@@ -4,7 +4,13 @@ public sealed class MissionShots : IShotSeries
 {
     public void Take(SessionOptions options, Action<string> shoot)
     {
-        using var game = new Session(options.With([.. SessionOptions.Plain.Switches, "SingularMissions=on"]) with { Level = 2, Prepare = () => DailyMissionManager.Open[0].State.ForceComplete() });
+        using var game = new Session(
+            options.With([.. SessionOptions.Plain.Switches, "SingularMissions=on"]) with
+            {
+                Level = 2,
+                Prepare = () => DailyMissionManager.Open[0].State.ForceComplete(),
+            }
+        );
         game.Run(1.5f);
         shoot("missions");
         game.Tap("CollectMission");

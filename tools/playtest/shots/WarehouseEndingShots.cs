@@ -28,6 +28,7 @@ public sealed class WarehouseEndingShots : IShotSeries
     private static void BuildRooms(int count)
     {
         foreach (var (i, row) in WarehouseDataController.current.WarehouseRow.Take(count + 1).Index())
-            (row.Active, row.Progress, row.UpgradeProgress) = i < count ? (true, row.ProductValue, row.TotalUpgrades) : (false, row.ProductValue / 2, 0);
+            (row.Active, row.Progress, row.UpgradeProgress) =
+                i < count ? (true, row.ProductValue, row.TotalUpgrades) : (false, row.ProductValue / 2, 0);
     }
 }

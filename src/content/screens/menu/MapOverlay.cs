@@ -12,6 +12,7 @@ public static class MapOverlay
         var top = overlay.Child(Canvas.OnScreen("MapTop", SortOrders.Page - 1));
         saga.coinsBalance = TopBar.Coins(top);
         var mapOnly = saga.SagaOnlyUI = top.Layer("SagaOnlyUI");
+        MissionScreens.Button(saga.SagaOnlyUI).Placed(100f, -310f, Anchor.TopLeft);
         mapOnly
             .IconButton("Settings", Icons.Gear, Palette.Blue, saga.OpenSettings, 116f)
             .Placed(92f, -90f, Anchor.TopLeft);

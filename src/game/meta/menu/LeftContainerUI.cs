@@ -21,6 +21,7 @@ public sealed class LeftContainerUI : Component
 
     public void ReloadScene()
     {
+        SingularMissionController.Instance?.ResetMission();
         Scenes.Load(BuildIndex.Game);
     }
 

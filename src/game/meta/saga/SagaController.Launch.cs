@@ -61,7 +61,7 @@ public sealed partial class SagaController
 
     private static void ApplyShopChoices() { }
 
-    private static void ResetMission() { }
+    private static void ResetMission() => SingularMissionController.Instance?.ResetMission();
 
     private void LeaveMap()
     {

@@ -15,7 +15,9 @@ public sealed class DailyMissionButton : Component
     }
 
     protected override void OnFirstFrame() =>
-        Node.Active = Flags.Now.DailyMissions && (Flags.Now.SagaMap || Saved.Main.CurrentLevel >= DailyMissionManager.UNLOCK_LEVEL);
+        Node.Active =
+            Flags.Now.DailyMissions
+            && (Flags.Now.SagaMap || Saved.Main.CurrentLevel >= DailyMissionManager.UNLOCK_LEVEL);
 
     protected override void OnEnable()
     {

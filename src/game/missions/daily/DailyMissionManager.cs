@@ -17,12 +17,20 @@ public sealed class DailyMissionManager : Component
     /// <summary>Whether this copy belongs to the layout with the map.</summary>
     public bool SagaMap;
 
-    public static DailyMissionManager? Instance { get => field.OrNull(); private set; }
+    public static DailyMissionManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>Daily missions that are held and not yet collected.</summary>
-    public static MissionAsset[] Open => MissionsManager.FindMissions(mission => mission is { IsDaily: true, State: { IsAcquired: true, IsValidated: false } });
+    public static MissionAsset[] Open =>
+        MissionsManager.FindMissions(mission =>
+            mission is { IsDaily: true, State: { IsAcquired: true, IsValidated: false } }
+        );
 
-    public static string FormatWait(TimeSpan wait) => wait < TimeSpan.Zero ? FormatWait(TimeSpan.Zero) : $"{(int)wait.TotalHours}h {wait.Minutes}min";
+    public static string FormatWait(TimeSpan wait) =>
+        wait < TimeSpan.Zero ? FormatWait(TimeSpan.Zero) : $"{(int)wait.TotalHours}h {wait.Minutes}min";
 
     public void ShowPopUp()
     {
@@ -60,7 +68,12 @@ public sealed class DailyMissionManager : Component
         if (Saved.Main.CurrentLevel < InterstitialsFromLevel)
             Hide();
         else
-            Pellaxo.ShowInterstitial(Hide, ignoreConditions: false, EventString.scenario_inter_4, ConstString.inters_tag_old);
+            Pellaxo.ShowInterstitial(
+                Hide,
+                ignoreConditions: false,
+                EventString.scenario_inter_4,
+                ConstString.inters_tag_old
+            );
     }
 
     protected override void OnWake()

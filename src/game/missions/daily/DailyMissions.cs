@@ -28,7 +28,15 @@ public static class DailyMissions
     {
         if (Configuration.Instance.DailyMax <= 0 || Dailies.Length == 0)
             return;
-        if (DateTime.TryParseExact(Prefs.GetString(_playerPrefKey), _dateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var next))
+        if (
+            DateTime.TryParseExact(
+                Prefs.GetString(_playerPrefKey),
+                _dateTimeFormat,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var next
+            )
+        )
             NextDailyTime = next;
         else
             OnFirstLaunch();
@@ -61,7 +69,12 @@ public static class DailyMissions
     public static void GiveRandomDaily(int count)
     {
         HasNews = true;
-        var eligible = Dailies.Where(mission => mission.Enabled && (mission.State.IsAcquired || (MissionsManager.canBeAcquiredDaily?.Invoke(mission) ?? true))).ToList();
+        var eligible = Dailies
+            .Where(mission =>
+                mission.Enabled
+                && (mission.State.IsAcquired || (MissionsManager.canBeAcquiredDaily?.Invoke(mission) ?? true))
+            )
+            .ToList();
         eligible.ForEach(mission => mission.State.IsValidated = false);
 
         var candidates = eligible.FindAll(mission => !mission.State.IsAcquired);
@@ -81,7 +94,10 @@ public static class DailyMissions
 
     private static void SetNextDailyTime()
     {
-        NextDailyTime = DateTime.SpecifyKind(Time.Now.Date, DateTimeKind.Unspecified).AddHours(_acquisitionHour).AddDays(1);
+        NextDailyTime = DateTime
+            .SpecifyKind(Time.Now.Date, DateTimeKind.Unspecified)
+            .AddHours(_acquisitionHour)
+            .AddDays(1);
         Prefs.SetString(_playerPrefKey, NextDailyTime.ToString(_dateTimeFormat, CultureInfo.InvariantCulture));
         Prefs.Save();
     }

@@ -16,7 +16,8 @@ public static class SaveAndLoader
         StaticRegularTick.New(SaveAllMissionsStates, _secondsBetweenTwoAutoSaves, InvokeTiming.AtTheEnd);
     }
 
-    public static string GetSavePathFromMission(MissionAsset mission) => Path.ChangeExtension(mission.UniqueID, _saveExtension);
+    public static string GetSavePathFromMission(MissionAsset mission) =>
+        Path.ChangeExtension(mission.UniqueID, _saveExtension);
 
     public static void LoadStateAndLinkToAsset(MissionAsset mission)
     {
@@ -34,7 +35,12 @@ public static class SaveAndLoader
             var state = mission.State;
             if (!mission.IsSaved || !state.WasModifiedSinceLastCall())
                 continue;
-            if (!Files.Write(GetSavePathFromMission(mission), JsonSerializer.SerializeToUtf8Bytes(new SavedState(state.IsAcquired, state.Progress))))
+            if (
+                !Files.Write(
+                    GetSavePathFromMission(mission),
+                    JsonSerializer.SerializeToUtf8Bytes(new SavedState(state.IsAcquired, state.Progress))
+                )
+            )
                 state.MarkModified();
         }
     }
@@ -45,7 +51,9 @@ public static class SaveAndLoader
             return null;
         try
         {
-            return JsonSerializer.Deserialize<SavedState>(content) is { } saved && float.IsFinite(saved._progress) ? saved : throw new JsonException("It holds no state.");
+            return JsonSerializer.Deserialize<SavedState>(content) is { } saved && float.IsFinite(saved._progress)
+                ? saved
+                : throw new JsonException("It holds no state.");
         }
         catch (JsonException exception)
         {
@@ -54,5 +62,8 @@ public static class SaveAndLoader
         }
     }
 
-    private sealed record SavedState([property: JsonRequired] bool _isAcquired, [property: JsonRequired] float _progress);
+    private sealed record SavedState(
+        [property: JsonRequired] bool _isAcquired,
+        [property: JsonRequired] float _progress
+    );
 }

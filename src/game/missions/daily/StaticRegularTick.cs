@@ -1,7 +1,12 @@
 namespace Orvane.Meta.Quest;
 
 [Flags]
-public enum InvokeTiming { LoopOnly = 0, AtTheBeginning = 2, AtTheEnd = 4 }
+public enum InvokeTiming
+{
+    LoopOnly = 0,
+    AtTheBeginning = 2,
+    AtTheEnd = 4,
+}
 
 /// <summary>Repeats actions at fixed intervals while the game has the focus.</summary>
 public static class StaticRegularTick
@@ -33,7 +38,11 @@ public static class StaticRegularTick
         if (tick.invokeTiming.HasFlag(InvokeTiming.AtTheBeginning))
             tick.action();
         if (tick.tokenSource is null)
-            _ = LoopedActionAsync(tick.action, tick.secondsDelay, (tick.tokenSource = new CancellationTokenSource()).Token);
+            _ = LoopedActionAsync(
+                tick.action,
+                tick.secondsDelay,
+                (tick.tokenSource = new CancellationTokenSource()).Token
+            );
     }
 
     private static void StopTick(Tick tick)

@@ -28,11 +28,21 @@ public sealed class AddToProgressButton : ButtonEffector
     public string userTag = "";
     public string uniqueID = "";
 
-    public enum Source { RefList, FindByUserTag, UniqueID }
+    public enum Source
+    {
+        RefList,
+        FindByUserTag,
+        UniqueID,
+    }
 
     protected override void OnClick()
     {
-        var chosen = source == Source.RefList ? [.. missions] : MissionsManager.FindMissions(mission => source == Source.UniqueID ? mission.UniqueID == uniqueID : mission.HasUserTag(userTag));
+        var chosen =
+            source == Source.RefList
+                ? [.. missions]
+                : MissionsManager.FindMissions(mission =>
+                    source == Source.UniqueID ? mission.UniqueID == uniqueID : mission.HasUserTag(userTag)
+                );
         Array.ForEach(chosen, mission => mission.State.AddToProgress(1f));
     }
 }
@@ -50,7 +60,11 @@ public sealed class LaunchGameButton : ButtonEffector
 {
     public Direction direction;
 
-    public enum Direction { MenuToGame, GameToMenu }
+    public enum Direction
+    {
+        MenuToGame,
+        GameToMenu,
+    }
 
     protected override void OnClick() => Scenes.Find<GameManager>()?.Show(game: direction == Direction.MenuToGame);
 }

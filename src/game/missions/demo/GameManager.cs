@@ -24,5 +24,6 @@ public sealed class GameManager : Component
 
     protected override void OnDestroy() => MissionsManager.missionCompleted -= Pay;
 
-    private void Pay(MissionAsset mission) => Log.Info($"Current money: {money += mission.RewardAmount} (+{mission.RewardAmount}).");
+    private void Pay(MissionAsset mission) =>
+        Log.Info($"Current money: {money += mission.RewardAmount} (+{mission.RewardAmount}).");
 }

@@ -3,7 +3,10 @@ namespace Orvane.Meta.Quest;
 /// <summary>Gives each level one mission of its own, and pays for it the moment it is done.</summary>
 public sealed class SingularMissionController : SingletonMB<SingularMissionController>
 {
-    public required IReadOnlyList<MissionAsset> DefaultMissions, GlassMissions, RaceMissions, BonusMissions;
+    public required IReadOnlyList<MissionAsset> DefaultMissions,
+        GlassMissions,
+        RaceMissions,
+        BonusMissions;
     public SingularMissionOverride? Override;
 
     private bool rewardGiven;
@@ -59,7 +62,8 @@ public sealed class SingularMissionController : SingletonMB<SingularMissionContr
     protected override void OnWake() => Node.KeepAcrossScenes();
 
     private IReadOnlyList<MissionAsset> Candidates() =>
-        Override.OrNull() is { OverrideList.Count: > 0 } own && (UsefulExtensions.Choose(50) || own.FullOverride) ? own.OverrideList
+        Override.OrNull() is { OverrideList.Count: > 0 } own && (UsefulExtensions.Choose(50) || own.FullOverride)
+            ? own.OverrideList
         : BonusLevelControl.current.bonusLevel ? BonusMissions
         : GamePlay.current.levelCon.race ? RaceMissions
         : DefaultMissions;

@@ -12,7 +12,11 @@ public sealed class SingularMissionOverride : Component
     // has lost the things that these missions count.
     protected override void OnFirstFrame()
     {
-        if (MissionReport.LevelMission is not { } controller || BonusLevelControl.current.bonusLevel || GamePlay.current.levelCon.race)
+        if (
+            MissionReport.LevelMission is not { } controller
+            || BonusLevelControl.current.bonusLevel
+            || GamePlay.current.levelCon.race
+        )
             return;
         controller.Override = this;
         controller.ChooseMission();

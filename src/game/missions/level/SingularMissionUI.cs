@@ -18,7 +18,12 @@ public sealed class SingularMissionUI : SingletonMB<SingularMissionUI>
     {
         var shown = Math.Min(currentProgress, (int)currentMission.MaxProgress);
         CheckMark.Active = shown == currentMission.MaxProgress;
-        ProgressText.Text = string.Format(CultureInfo.InvariantCulture, currentMission.Description, shown, currentMission.MaxProgress);
+        ProgressText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            currentMission.Description,
+            shown,
+            currentMission.MaxProgress
+        );
         ProgressText.Color = CheckMark.Active ? DoneColor : Color.White;
         Rewardtext.Text = $"+{currentMission.RewardAmount}";
     }

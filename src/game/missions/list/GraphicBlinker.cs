@@ -4,7 +4,9 @@ namespace Orvane.Meta.Quest;
 public sealed class GraphicBlinker : Component
 {
     public required Graphic _graphic;
-    public float transitionTime = 0.15f, coloredStandByTime = 0.1f, offStandByTime = 0.05f;
+    public float transitionTime = 0.15f,
+        coloredStandByTime = 0.1f,
+        offStandByTime = 0.05f;
 
     private Tween? blinking;
 
@@ -13,7 +15,12 @@ public sealed class GraphicBlinker : Component
         if (blinking is { Active: true })
             return;
         End(instant: true);
-        blinking = new Sequence(this).Append(Fade(1f)).AppendInterval(coloredStandByTime).Append(Fade(0f)).AppendInterval(offStandByTime).Looped();
+        blinking = new Sequence(this)
+            .Append(Fade(1f))
+            .AppendInterval(coloredStandByTime)
+            .Append(Fade(0f))
+            .AppendInterval(offStandByTime)
+            .Looped();
     }
 
     public void End(bool instant)

@@ -14,15 +14,41 @@ public sealed class MissionFilter(MissionFilter.Parameter ignoredParameters = Mi
 
     public event Action? parametersChanged;
 
-    public enum GeneralFilter { Any, AcquiredOnly, QueuedEventsOnly, AcquiredOrQueuedEventsOnly }
+    public enum GeneralFilter
+    {
+        Any,
+        AcquiredOnly,
+        QueuedEventsOnly,
+        AcquiredOrQueuedEventsOnly,
+    }
 
-    public enum DailyFilter { Any, DailyOnly, NotDailyOnly }
+    public enum DailyFilter
+    {
+        Any,
+        DailyOnly,
+        NotDailyOnly,
+    }
 
     [Flags]
-    public enum Parameter { None = 0, General = 2, Daily = 4, UserTag = 8, IncludedMissions = 16, ExcludedMissions = 32, All = -1 }
+    public enum Parameter
+    {
+        None = 0,
+        General = 2,
+        Daily = 4,
+        UserTag = 8,
+        IncludedMissions = 16,
+        ExcludedMissions = 32,
+        All = -1,
+    }
 
     public MissionAsset[] GetMissions() =>
-        [.. (Ignores(Parameter.IncludedMissions) || includedMissions.Count == 0 ? MissionsManager.Missions.Values : includedMissions).Where(RespectFilters)];
+        [
+            .. (
+                Ignores(Parameter.IncludedMissions) || includedMissions.Count == 0
+                    ? MissionsManager.Missions.Values
+                    : includedMissions
+            ).Where(RespectFilters),
+        ];
 
     public bool RespectFilters(MissionAsset mission) =>
         mission.Enabled

@@ -1,6 +1,12 @@
 namespace Orvane.Meta.Quest;
 
-public enum DeltaType { Acquired, Advanced, Completed, Unacquired }
+public enum DeltaType
+{
+    Acquired,
+    Advanced,
+    Completed,
+    Unacquired,
+}
 
 /// <param name="progress">The progress that goes with the change, not the difference.</param>
 public readonly record struct Delta(DeltaType type, float progress);
@@ -34,7 +40,9 @@ public static class MissionUI
             return null;
         _deltas[mission].RemoveAt(0);
         var shown = _baseStates[mission];
-        _baseStates[mission] = delta.type is DeltaType.Acquired or DeltaType.Unacquired ? (delta.type == DeltaType.Acquired, shown.Progress) : (shown.IsAcquired, delta.progress);
+        _baseStates[mission] = delta.type is DeltaType.Acquired or DeltaType.Unacquired
+            ? (delta.type == DeltaType.Acquired, shown.Progress)
+            : (shown.IsAcquired, delta.progress);
         return delta;
     }
 
@@ -60,5 +68,6 @@ public static class MissionUI
         OnReleased(mission);
     }
 
-    private static void OnReleased(MissionAsset mission) => _deltas[mission].Add(new Delta(DeltaType.Unacquired, mission.MinProgress));
+    private static void OnReleased(MissionAsset mission) =>
+        _deltas[mission].Add(new Delta(DeltaType.Unacquired, mission.MinProgress));
 }

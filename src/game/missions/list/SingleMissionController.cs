@@ -17,7 +17,12 @@ public sealed class SingleMissionController : Component
 
     private SingleMissionView View => Node.Get<SingleMissionView>();
 
-    public void InitializeView() => View.InitializeTo(Target, Target is not null && MissionUI.GetBaseState(Target).IsAcquired, Target?.State.Progress ?? 0f);
+    public void InitializeView() =>
+        View.InitializeTo(
+            Target,
+            Target is not null && MissionUI.GetBaseState(Target).IsAcquired,
+            Target?.State.Progress ?? 0f
+        );
 
     protected override void OnEnable() => InitializeView();
 

@@ -6,12 +6,24 @@ namespace Orvane.Meta.Quest.UI;
 public sealed class SingleMissionView : Component
 {
     public string _progressFormat = "0.##";
-    public float _progressedDuration = 0.2f, _completedDuration = 0.5f, _newDuration = 0.5f, _endedDuration = 0.2f;
-    public Node? _skipButton, _collectButton;
-    public Label? _titleText, _descriptionText, _rewardText, _maxProgressText, _currentProgressText;
-    public Image? _iconImage, _rewardImage, _progressSlider;
-    public Node? _activeIfMultiplesRewards, _activeIfAnyReward;
-    public GraphicBlinker? _newBlinker, _completedBlinker;
+    public float _progressedDuration = 0.2f,
+        _completedDuration = 0.5f,
+        _newDuration = 0.5f,
+        _endedDuration = 0.2f;
+    public Node? _skipButton,
+        _collectButton;
+    public Label? _titleText,
+        _descriptionText,
+        _rewardText,
+        _maxProgressText,
+        _currentProgressText;
+    public Image? _iconImage,
+        _rewardImage,
+        _progressSlider;
+    public Node? _activeIfMultiplesRewards,
+        _activeIfAnyReward;
+    public GraphicBlinker? _newBlinker,
+        _completedBlinker;
 
     /// <summary>Opaque over a mission that is not held.</summary>
     public Image? _unacquiredCover;
@@ -19,7 +31,8 @@ public sealed class SingleMissionView : Component
     private Tween? sliderMove;
     private float _nextAvailableTime = -1f;
 
-    public event Action? _onNewEvent, _onCompletedEvent;
+    public event Action? _onNewEvent,
+        _onCompletedEvent;
 
     public MissionAsset? Target { get; private set; }
     public bool IsAvailable => Time.Elapsed >= _nextAvailableTime;
@@ -107,7 +120,9 @@ public sealed class SingleMissionView : Component
     private void InitializeStatic()
     {
         _titleText?.Text = Mission.DisplayName;
-        _descriptionText?.Text = Localization.KeyExist(Mission.Description) ? Localization.GetTranslation(Mission.Description) : Mission.Description;
+        _descriptionText?.Text = Localization.KeyExist(Mission.Description)
+            ? Localization.GetTranslation(Mission.Description)
+            : Mission.Description;
         _iconImage?.Sprite = Mission.Icon;
         _rewardImage?.Sprite = Mission.RewardIcon;
         _rewardText?.Text = $"+{Mission.RewardAmount}";
@@ -126,14 +141,23 @@ public sealed class SingleMissionView : Component
 
     private void SetCover(float alpha) => _unacquiredCover?.Color = _unacquiredCover.Color.WithAlpha(alpha);
 
-    private void FadeCover(float alpha) => Tween.Value(this, _unacquiredCover?.Color.A ?? alpha, alpha, _endedDuration, SetCover).Eased(Easing.Linear);
+    private void FadeCover(float alpha) =>
+        Tween.Value(this, _unacquiredCover?.Color.A ?? alpha, alpha, _endedDuration, SetCover).Eased(Easing.Linear);
 
     private void SlideTo(float progress)
     {
         SetProgressInstant(progress, setSlider: false);
         sliderMove?.Kill();
         if (_progressSlider is { } slider)
-            sliderMove = Tween.Value(this, slider.Fill, Mission.State.NormalizeProgress(progress), _progressedDuration, fill => slider.Fill = fill).Eased(Easing.Linear);
+            sliderMove = Tween
+                .Value(
+                    this,
+                    slider.Fill,
+                    Mission.State.NormalizeProgress(progress),
+                    _progressedDuration,
+                    fill => slider.Fill = fill
+                )
+                .Eased(Easing.Linear);
     }
 
     private void Blink(GraphicBlinker? blinker, float seconds)

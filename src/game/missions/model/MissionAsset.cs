@@ -22,7 +22,11 @@ public sealed class MissionAsset
     public IReadOnlyList<MissionAsset> AcquireOnCompletion { get; init; } = [];
     public IReadOnlyList<string> UserTags { get; init; } = [];
 
-    public MissionState State { get => field ??= new MissionState(this); set; }
+    public MissionState State
+    {
+        get => field ??= new MissionState(this);
+        set;
+    }
 
     public bool HasUserTag(string tag) => UserTags.Contains(tag);
 

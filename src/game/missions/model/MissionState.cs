@@ -1,14 +1,27 @@
 namespace Orvane.Meta.Quest;
 
-public enum AcquiredSource { User, Daily, FromCompletion }
+public enum AcquiredSource
+{
+    User,
+    Daily,
+    FromCompletion,
+}
 
 /// <summary>Whether the player holds a mission, and how far it has got. A full one completes once it is validated.</summary>
 public sealed class MissionState(MissionAsset asset)
 {
     private bool _modified = true;
 
-    public bool IsAcquired { get; set => (_modified, field) = (_modified || value != field, value); }
-    public float Progress { get; set => (_modified, field) = (_modified || value != field, value); } = asset.MinProgress;
+    public bool IsAcquired
+    {
+        get;
+        set => (_modified, field) = (_modified || value != field, value);
+    }
+    public float Progress
+    {
+        get;
+        set => (_modified, field) = (_modified || value != field, value);
+    } = asset.MinProgress;
     public bool IsComplete => Progress >= asset.MaxProgress;
 
     /// <summary>The player has asked for the reward.</summary>
@@ -21,7 +34,8 @@ public sealed class MissionState(MissionAsset asset)
     private string ValidKey { get; } = asset.UniqueID + "_Valid";
     private bool IsLive => asset.Enabled && IsAcquired;
 
-    public float NormalizeProgress(float progress) => (progress - asset.MinProgress) / (asset.MaxProgress - asset.MinProgress);
+    public float NormalizeProgress(float progress) =>
+        (progress - asset.MinProgress) / (asset.MaxProgress - asset.MinProgress);
 
     public void Acquire() => AcquireWithSource(AcquiredSource.User);
 

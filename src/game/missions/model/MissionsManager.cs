@@ -29,7 +29,11 @@ public static class MissionsManager
     public static AcquiredFromCompletionPredicate? canBeAcquiredFromCompletion { get; set; }
 
     /// <summary>By id, in catalog order.</summary>
-    public static IReadOnlyDictionary<string, MissionAsset> Missions { get => field ??= new OrderedDictionary<string, MissionAsset>(); private set; }
+    public static IReadOnlyDictionary<string, MissionAsset> Missions
+    {
+        get => field ??= new OrderedDictionary<string, MissionAsset>();
+        private set;
+    }
 
     public static DateTime NextDailyResetTime => DailyMissions.NextDailyTime;
 
@@ -42,19 +46,24 @@ public static class MissionsManager
         Missions = byId;
     }
 
-    public static MissionAsset[] FindMissions(Predicate<MissionAsset> predicate) => Array.FindAll(_missions ?? [], predicate);
+    public static MissionAsset[] FindMissions(Predicate<MissionAsset> predicate) =>
+        Array.FindAll(_missions ?? [], predicate);
 
-    public static MissionAsset? FindMission(Predicate<MissionAsset> predicate) => Array.Find(_missions ?? [], predicate);
+    public static MissionAsset? FindMission(Predicate<MissionAsset> predicate) =>
+        Array.Find(_missions ?? [], predicate);
 
-    public static bool TryFindMission(Predicate<MissionAsset> predicate, out MissionAsset? mission) => (mission = FindMission(predicate)) is not null;
+    public static bool TryFindMission(Predicate<MissionAsset> predicate, out MissionAsset? mission) =>
+        (mission = FindMission(predicate)) is not null;
 
     public static void ResetDailyMissionsSave() => DailyMissions.ResetSave();
 
     public static void ForceGiveNewDailyMissions() => DailyMissions.ForceGiveNew();
 
-    internal static void OnMissionAcquired(MissionAsset mission, AcquiredSource source) => missionAcquired?.Invoke(mission, source);
+    internal static void OnMissionAcquired(MissionAsset mission, AcquiredSource source) =>
+        missionAcquired?.Invoke(mission, source);
 
-    internal static void OnMissionAdvanced(MissionAsset mission, float progressDelta) => missionAdvanced?.Invoke(mission, progressDelta);
+    internal static void OnMissionAdvanced(MissionAsset mission, float progressDelta) =>
+        missionAdvanced?.Invoke(mission, progressDelta);
 
     internal static void OnMissionCompleted(MissionAsset mission) => missionCompleted?.Invoke(mission);
 

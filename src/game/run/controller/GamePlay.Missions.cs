@@ -22,7 +22,11 @@ public sealed partial class GamePlay
     public void FlyCoins(int quantity)
     {
         OldGenericRewardAnimator.Instance.SetDefaultOriginPosition(Vector2.Zero);
-        OldGenericRewardAnimator.Instance.AnimateCurrency(quantity, CoinsInFlight, finalCallback: () => current.OrNull()?.UpdateMoneyText());
+        OldGenericRewardAnimator.Instance.AnimateCurrency(
+            quantity,
+            CoinsInFlight,
+            finalCallback: () => current.OrNull()?.UpdateMoneyText()
+        );
     }
 
     /// <summary>An ending calls this as the vehicle arrives.</summary>

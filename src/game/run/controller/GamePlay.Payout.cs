@@ -64,7 +64,10 @@ public sealed partial class GamePlay
     {
         for (var i = 0; i < count; i++)
         {
-            var bill = UIMoneyBill.Spawn(parent).Turned(0f, 0f, EffectChance.Range(-90, 90)).Scaled(EffectChance.Range(0.35f, 0.75f));
+            var bill = UIMoneyBill
+                .Spawn(parent)
+                .Turned(0f, 0f, EffectChance.Range(-90, 90))
+                .Scaled(EffectChance.Range(0.35f, 0.75f));
             bill.Position = origin.Position + (EffectChance.InsideCircle * 300f).WithZ();
             bill.Get<UI_MoneyBillControl>().catchDiamond(bill.Position);
         }

@@ -30,7 +30,13 @@ public sealed partial class WarehouseFinishControl
 
     public void movePlayer()
     {
-        if (Game.StepTowardsTargets(playerSpeed * Time.Delta, LaneData[currentWayPoint + 2], LaneData[currentWayPoint + 3]))
+        if (
+            Game.StepTowardsTargets(
+                playerSpeed * Time.Delta,
+                LaneData[currentWayPoint + 2],
+                LaneData[currentWayPoint + 3]
+            )
+        )
             Game.targetWayPoint = LaneData[++currentWayPoint];
     }
 
@@ -67,7 +73,11 @@ public sealed partial class WarehouseFinishControl
         {
             if (!startSlowDown && playerSpeed < Game.playerMaxSpeed)
             {
-                topSpeed = playerSpeed = Maths.Lerp(startSpeed, Game.playerMaxSpeed, Game.easeInEaseOutCurve.Evaluate(speedingUp));
+                topSpeed = playerSpeed = Maths.Lerp(
+                    startSpeed,
+                    Game.playerMaxSpeed,
+                    Game.easeInEaseOutCurve.Evaluate(speedingUp)
+                );
                 speedingUp += Time.Delta;
             }
             if (startSlowDown && slowingDown < 1f)

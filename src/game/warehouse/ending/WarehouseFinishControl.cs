@@ -98,6 +98,9 @@ public sealed partial class WarehouseFinishControl : Component
     private void LoadBills(int boxes)
     {
         totalScore = boxes * Payout.CoinsPerBox;
-        allMoney = [.. Game.vehicleCon.allPizzas.Where(slot => slot.Active).SelectMany(slot => slot.Get<BoxControl>().Bills)];
+        allMoney =
+        [
+            .. Game.vehicleCon.allPizzas.Where(slot => slot.Active).SelectMany(slot => slot.Get<BoxControl>().Bills),
+        ];
     }
 }

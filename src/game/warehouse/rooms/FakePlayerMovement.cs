@@ -10,10 +10,16 @@ public sealed class FakePlayerMovement : Component
 
     private Node? _player;
     private IReadOnlyList<Node> _laneData = [];
-    private int _targetPoint, _currentPoint;
-    private Vector3 _playerLookAt, _targetWayPoint, _targetWayPoint2;
+    private int _targetPoint,
+        _currentPoint;
+    private Vector3 _playerLookAt,
+        _targetWayPoint,
+        _targetWayPoint2;
 
-    private Vector3 LookAhead => _laneData[Math.Clamp(_currentPoint + (_targetPoint >= _currentPoint ? 2 : -2), 0, _laneData.Count - 1)].Position;
+    private Vector3 LookAhead =>
+        _laneData[
+            Math.Clamp(_currentPoint + (_targetPoint >= _currentPoint ? 2 : -2), 0, _laneData.Count - 1)
+        ].Position;
 
     public void Setup(IReadOnlyList<Node> lane, int targetPoint, bool forceReset)
     {

@@ -25,7 +25,8 @@ public sealed partial class ProductFinishControl : Component
     public IReadOnlyList<Node> lockedObjects = [];
 
     /// <summary>Hidden, and shown, once it is built.</summary>
-    public IReadOnlyList<Node> replaceAssets = [], sharedAssets = [];
+    public IReadOnlyList<Node> replaceAssets = [],
+        sharedAssets = [];
 
     public IReadOnlyList<Node> upgrades = [];
     public IReadOnlyList<Node> replaceByUpgrade = [];
@@ -80,7 +81,8 @@ public sealed partial class ProductFinishControl : Component
             Switch(replaceByUpgrade, on: false);
     }
 
-    protected override void OnWake() => Switch([unLockedObjects, contructionObjects, outlineParent, .. lockedObjects, .. upgrades], on: false);
+    protected override void OnWake() =>
+        Switch([unLockedObjects, contructionObjects, outlineParent, .. lockedObjects, .. upgrades], on: false);
 
     protected override void OnFirstFrame()
     {

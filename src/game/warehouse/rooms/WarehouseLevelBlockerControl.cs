@@ -16,7 +16,11 @@ public sealed class WarehouseLevelBlockerControl : Component
             Node.Active = false;
             return;
         }
-        var marker = prefabLock.Spawn(uiPlacement.Position, Quaternion.FromEuler(0f, Node.LocalEuler.Y, 0f), GamePlay.current.canvasGameCamera);
+        var marker = prefabLock.Spawn(
+            uiPlacement.Position,
+            Quaternion.FromEuler(0f, Node.LocalEuler.Y, 0f),
+            GamePlay.current.canvasGameCamera
+        );
         marker.InChildren<Label>()!.Text = $"{levelThreshold}";
     }
 }

@@ -9,7 +9,8 @@ public sealed class WarehouseOpenDoor : Component
     public float targetRotation;
 
     /// <summary>The way to open a door that has no animation: it swings to <see cref="targetRotation"/>.</summary>
-    public void openDoor() => Node.TweenLocalEuler(Node.LocalEuler with { Y = targetRotation }, 1f).Eased(GamePlay.current.easeOutCurve);
+    public void openDoor() =>
+        Node.TweenLocalEuler(Node.LocalEuler with { Y = targetRotation }, 1f).Eased(GamePlay.current.easeOutCurve);
 
     protected override void OnTriggerEnter(Collider other)
     {
