@@ -10,13 +10,14 @@ internal static class Figure
     private const float HeadMass = 1.6f;
     private const float LimbMass = 0.8f;
     private const float Toss = 6.5f;
+    private const float Tumble = 28f;
     private const float ArmSpread = 13f;
 
     public static Node Build(Look look)
     {
         var person = new Node(look.Name);
         var rig = person.Child("Rig");
-        var doll = new RagDoll { toss = Toss };
+        var doll = new RagDoll { toss = Toss, tumble = Tumble };
         var hips = person.Part(Hips, Tailor.Torso(look)).At(0f, HipHeight, 0f);
         AddBone(doll, hips, HipMass, Collider.Box(new Vector3(0.55f, 0.66f, 0.44f), Vector3.Up * 0.22f));
         var head = hips.Part(Head, Tailor.Head(look)).At(0f, NeckHeight, 0f);

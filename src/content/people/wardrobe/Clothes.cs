@@ -151,7 +151,7 @@ internal static class Clothes
     private static void Flared(MeshBuilder m, float to, Swatch color, Swatch hem) =>
         m.Group(() =>
             {
-                m.Lathe([(0.42f, to + 0.06f), (0.31f, 0.1f)], color, Sides);
+                m.Lathe([(0.42f, to + 0.06f), (0.29f, 0f)], color, Sides);
                 m.Lathe([(0.44f, to), (0.42f, to + 0.06f)], hem, Sides);
             })
             .Scaled(1f, 1f, 0.86f);

@@ -72,7 +72,7 @@ internal static class Faces
 
     private static void Amazed(MeshBuilder m, Swatch skin, Swatch _)
     {
-        Bare(m, skin, frown: -0.02f);
+        Bare(m, skin, frown: -0.04f);
         Eye(m).Mirrored();
         Mark(m, Oval(0.085f, 0.1f, 8), 0f, -0.205f, Lips);
     }
@@ -80,7 +80,7 @@ internal static class Faces
     private static Shape ShutEye(MeshBuilder m) =>
         Mark(m, Crescent(0.125f, -0.028f, -0.066f), EyeX, EyeY - 0.02f, Palette.Ink);
 
-    private static void Bare(MeshBuilder m, Swatch skin, float frown = -0.008f)
+    private static void Bare(MeshBuilder m, Swatch skin, float frown = -0.022f)
     {
         var flushed = skin.Mixed(Palette.Red, 0.16f);
         m.Sphere(Radius, skin, Sides);

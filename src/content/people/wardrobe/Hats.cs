@@ -46,7 +46,7 @@ internal static class Hats
         m.Cylinder(radius, height, swatch, Sides, 0f).On(0f, 0.02f, 0f);
 
     private static Shape Peak(MeshBuilder m, Swatch swatch) =>
-        m.Cylinder(0.29f, 0.045f, swatch, 10, 0f).Turned(12f, 0f, 0f).At(0f, 0f, 0.36f);
+        m.Cylinder(0.29f, 0.045f, swatch, 10, 0f).Turned(2f, 0f, 0f).At(0f, 0f, 0.36f);
 
     private static Shape Crown(MeshBuilder m, Swatch swatch, float height = 0.33f) =>
         m.Dome(0.42f, swatch, Sides).Scaled(1f, height / 0.42f, 1f).At(0f, -0.02f, 0f);

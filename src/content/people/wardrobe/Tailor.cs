@@ -10,6 +10,9 @@ internal static class Tailor
 {
     private const int LimbSides = 7;
 
+    // In degrees. The camera looks down, and a level face would seem to scowl at its feet.
+    private const float ChinUp = 9f;
+
     private static readonly IReadOnlyDictionary<string, Piece> ForHead = Rack(
         Faces.All,
         Creatures.All,
@@ -25,6 +28,7 @@ internal static class Tailor
             m =>
                 m.Group(() => Dress(m, ForHead, look.Head, Dyes.Named(look.Skin)))
                     .Scaled(1.06f, 0.97f, 1f)
+                    .Turned(-ChinUp, 0f, 0f)
                     .At(0f, 0.37f, 0.01f),
             look
         );

@@ -11,6 +11,9 @@ public sealed class RagDoll : Component
     /// <summary>The upward speed with which it is knocked off its feet.</summary>
     public float toss;
 
+    /// <summary>How fast its bones spin at that moment, in radians a second.</summary>
+    public float tumble;
+
     private (Vector3 Position, Quaternion Rotation)[] standing = [];
     private bool limp;
 
@@ -22,6 +25,7 @@ public sealed class RagDoll : Component
 
         // Through the last bone, because the caller is about to set the velocity of the first.
         activeBones.LastOrDefault()?.AddImpulse(Vector3.Up * (toss * activeBones.Sum(bone => bone.Mass)));
+        Tumble();
         SoundController.current.OrNull()?.playBodyFall();
     }
 
@@ -35,6 +39,14 @@ public sealed class RagDoll : Component
 
     // A figure that is knocked over before its first frame must not freeze in the air.
     protected override void OnFirstFrame() => SetBones();
+
+    // With one velocity for all its bones it would fly bolt upright, so each gets a spin of its own.
+    private void Tumble()
+    {
+        foreach (var (i, bone) in activeBones.Index())
+            bone.AngularVelocity =
+                new Vector3(MathF.Cos(2f * i), 0.3f, MathF.Sin(2f * i)).Rotated(Node.Rotation) * -tumble;
+    }
 
     private void SetLimp(bool value)
     {
