@@ -115,6 +115,15 @@ public sealed class MachineHazardTests
     }
 
     [Fact]
+    public void AWreckingBallInTheWayCrashesLikeAContainer()
+    {
+        using var game = Start(Ball);
+        Scenes.Find<ObstacleCraneControl>()!.rotateMax = 0f;
+        Hold(game, () => game.Play.playerDeath);
+        Assert.Equal((1, "Container 1", At - 16), (game.Play.CrashCount, Counters(), game.Play.resetWayPoint));
+    }
+
+    [Fact]
     public void ABumpingCraneTakesOnlyTheBoxesThatReachItsContainer()
     {
         using var game = Start(Lift + """, "bumpsBoxes": true""");
@@ -180,6 +189,22 @@ public sealed class MachineHazardTests
         lane.createCars(0);
         Assert.InRange(lane.allCars.Count, fewest, most);
         Assert.All(lane.allCars, car => Assert.True(car.Node.Position.X < lane.carFinish.Position.X));
+    }
+
+    [Theory]
+    [InlineData(Drawbridge, At - 10)]
+    [InlineData(Lift + """, "movement": "Drop", "side": 1""", At - 16)]
+    [InlineData(Train + """, "wagons": 6""", At - 10)]
+    public void ARivalThatDoesNotBrakeCrashesUncounted(string thing, int respawn)
+    {
+        var options = Options(thing).With("RaceLevel=on");
+        using var game = new Session(options with { Prepare = () => PlayerProgressDataController.current.race = true });
+        var rival = game.Play.oppControl;
+        new Player(game).PlayUntil(() => game.Play.boolLevelStart);
+        Scenes.Find<OpponentAI>()!.Enabled = false;
+        rival.touchDown = true;
+        game.RunUntil(() => rival.playerDeath || rival.currentWayPoint > At + 20);
+        Assert.Equal((true, respawn, ""), (rival.playerDeath, rival.resetWayPoint, Counters()));
     }
 
     [Fact]

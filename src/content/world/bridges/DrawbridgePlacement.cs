@@ -15,7 +15,7 @@ public sealed record DrawbridgePlacement : Placement
     private const float LampZ = -1.25f;
 
     /// <summary>The seconds for which the bridge is still open after a player who only holds has reached it.</summary>
-    public float Late { get; init; } = 0.5f;
+    public float Late { get; init; } = 0.6f;
 
     public override int End => At + Span;
     public override int WakesAt => At - LookAhead;
@@ -28,13 +28,14 @@ public sealed record DrawbridgePlacement : Placement
         var (node, road) = (site.Put(new Node("Drawbridge"), At).Tagged(Tags.Obstacle), site.Zone.Road);
         node.Part("Deck", m => Deck(m, road), road);
         node.Part("Towers", Towers);
+        node.Child("Floor").With(Collider.Box(new(11f, 1f, Span), new(0f, -0.5f, Span / 2f)));
         Node[] Lights(float y, Swatch colour) =>
             [Signals.Light(node, new(-TowerX, y, LampZ), colour), Signals.Light(node, new(TowerX, y, LampZ), colour)];
         var bridge = new ObstacleBridgeControl
         {
             wayPoint = At,
             startWayPoint = LookAhead,
-            startHeight = 4.6f,
+            startHeight = 5.8f,
             moveSpeed = 1f / (FullThrottle.SecondsFor(LookAhead) + Late),
             redLights = Lights(RedY, Red),
             greenLights = Lights(GreenY, Green),

@@ -92,6 +92,8 @@ public sealed record CranePlacement : Placement
         var container = hanger.Child("Container");
         var box = container.Part("Box", Container).Turned(0f, BlocksOneHalf ? 0f : 90f, 0f);
         box.Get<MeshView>().Tint = new Dice(At).Pick([Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange]).Middle;
+        if (Movement == CraneMovement.Lift)
+            box.Add(new SeeThroughWhenPassed(box.Get<MeshView>()));
         var ball = hanger.Child("WreckingBall").At(0f, JibHeight, 0f);
         ball.Part("Chain", Chain);
         ball.Part("Ball", Ball).At(0f, -ChainLength, 0f);
