@@ -45,6 +45,7 @@ public static class GameScene
         yield return UnlockScreens.Popup(game);
         yield return MenuRig.Build(menu, game, bonus);
         yield return EarningsPopup.Build();
+        yield return SkinPopups.FreeSkin();
         yield return settings;
         yield return OfflineScreen.Build();
         if (Device.DebugBuild)

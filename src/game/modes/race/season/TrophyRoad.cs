@@ -78,10 +78,10 @@ public sealed class TrophyRoad : SingletonMB<TrophyRoad>
         switch (reward.Type)
         {
             case TrophyRoadRewardType.Driver when GetNextDriverID() is >= 0 and var driver:
-                ShopCatalog.Drivers.Keeper.Unlock(driver);
+                FreeSkinPopup.Instance!.Show(driver, isDrive: false);
                 return true;
             case TrophyRoadRewardType.Vehicle when GetNextVehicleID() is >= 0 and var vehicle:
-                ShopCatalog.Vehicles.Keeper.Unlock(vehicle);
+                FreeSkinPopup.Instance!.Show(vehicle, isDrive: true);
                 return true;
             default:
                 return false;
