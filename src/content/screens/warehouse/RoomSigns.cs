@@ -1,0 +1,60 @@
+using static ParcelLane.Content.Layers;
+using static ParcelLane.Content.Paths;
+
+namespace ParcelLane.Content;
+
+/// <summary>The signs that lie over the rooms of the warehouse page, to be read from above.</summary>
+public static class RoomSigns
+{
+    /// <summary>World units for each unit of a sign's layout.</summary>
+    private const float Scale = 0.04f;
+    private const float Size = 190f;
+
+    private static readonly Sprite Magnifier = Sticker("Magnifier",
+        Stroke("M60 60L82 82", Palette.Wood, 13), Fill(Circle(42, 41, 30), Palette.White), Fill(Circle(42, 41, 21), Palette.Sky),
+        Stroke("M30 40Q30 30 40 28", Palette.White, 4));
+
+    public static readonly Template Collect = Sign("Collect", sign =>
+    {
+        sign.Sunburst(Size * 2f);
+        Plate(sign, Palette.Yellow, Icons.Bills).Pulsing().Picture(Icons.Coin, 96f).Placed(44f, -30f);
+    });
+
+    public static readonly Template Look = Sign("Look", sign => Plate(sign, Palette.Blue, Magnifier).Scaled(0.75f));
+
+    public static readonly Template Upgrade = Sign("Upgrade", sign =>
+    {
+        Bobbing(Plate(sign, Palette.Green, Icons.Upgrade));
+        sign.Add(new UIWarehouseUpgradeV2());
+    });
+
+    /// <summary>Turns grey while the player cannot pay.</summary>
+    public static readonly Template IncomeUpgrade = Sign("IncomeUpgrade", sign =>
+    {
+        var available = Bobbing(Plate(sign, Palette.Green, Icons.Upgrade));
+        var unavailable = Plate(sign, Palette.Silver, Icons.Upgrade).Scaled(0.75f).With(new UiGroup { Greyed = true });
+        sign.Add(new UIWarehouseUpgradeV2 { AvailableDock = available, UnAvailableDock = unavailable, Anim = available.Get<Animator>() });
+    });
+
+    public static readonly Template WatchAd = Sign("WatchAd", sign => Plate(sign, Palette.Orange, Icons.Video));
+
+    public static readonly Template Buy = Sign("Buy", sign =>
+        sign.Picture(Frames.Raised(Palette.Green), 330f, 140f).Node.Heading("", 80f, 290f).Placed(0f, 8f));
+
+    private static Template Sign(string name, Action<Node> draw) =>
+        new(() =>
+        {
+            var sign = new Node(name).Scaled(Scale);
+            draw(sign);
+            return sign;
+        });
+
+    private static Node Plate(Node sign, Swatch swatch, Sprite icon)
+    {
+        var plate = sign.Picture(Frames.Raised(swatch, 60f), Size).Node;
+        plate.Picture(icon, Size * 0.74f).Placed(0f, 8f);
+        return plate;
+    }
+
+    private static Node Bobbing(Node plate) => plate.Swaying(new Vector3(0f, 12f, 0f), 0.9f);
+}
