@@ -1,0 +1,154 @@
+using System.Globalization;
+
+namespace ParcelLane.Tests.Warehouse;
+
+public sealed class WarehousePageTests
+{
+    private const int FirstEarner = 3, CashRoom = 4, SoldRoom = 12;
+
+    private static SessionOptions Built(int rooms, double coins = 0, params string[] switches) =>
+        new SessionOptions { Level = 7, Coins = coins, Prepare = () => EarningsShots.BuildRooms(rooms) }
+            .With(["StoryArc=off", "Incremental=off", "DailyMissions=off", "RaceMode=off", .. switches]);
+
+    private static Session Open(SessionOptions options)
+    {
+        var game = new Session(options);
+        game.OpenWarehouse();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(10, 500)]
+    [InlineData(90, 3000)]
+    [InlineData(-90, 0)]
+    public void ARoomStartsFullAndEarnsByTheMinuteAcrossARestartInAnotherCulture(int minutesAway, int earned)
+    {
+        using var game = Open(Built(4) with { Videos = VideoSupply.NeverLoads });
+        game.TapRoom(FirstEarner);
+        Assert.Equal(3000, Saved.Main.Coins);
+
+        var culture = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commas;
+        try
+        {
+            game.Restart(killed: true, TimeSpan.FromMinutes(minutesAway));
+            game.OpenWarehouse();
+            game.TapRoom(FirstEarner);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        // Starting the game and flying in take some seconds, which earn too.
+        Assert.InRange(Saved.Main.Coins - 3000, earned, earned == 500 ? 510 : earned);
+        Assert.Equal(earned == 0, game.Warehouse.isFocus);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void TheBadgeLeadsToThePageWhereEveryEarningRoomCanBeTapped(int rooms)
+    {
+        using var game = new Session(Built(rooms));
+        var earners = WarehouseDataController.current.WarehouseRow.Count(row => row.Active && row.TotalUpgrades > 0);
+        game.Run(1f);
+        var (player, camera) = (new Player(game), CameraManager.Instance);
+        player.PlayUntil(() => game.Play.HasStarted);
+
+        Assert.Equal(3000 * earners, Saved.Main.Coins);
+        Assert.True(camera.Brain.Enabled && camera.Camera.Node.Parent == camera.CameraParent);
+    }
+
+    [Fact]
+    public void UpgradesRaiseTheRateUntilTheLastOneGivesAVehicle()
+    {
+        using var game = Open(Built(5, coins: 167_000));
+        var prize = ShopCatalog.Vehicles.PlayPage.characterId[0];
+        game.TapRoom(CashRoom);
+        game.Run(1.1f);
+        game.TapRoom(CashRoom);
+        game.Tap("UpgradeForCoins");
+        game.Tap("UpgradeForCoins");
+        game.Run(1.5f);
+        Assert.Subset(game.Texts().ToHashSet(), new HashSet<string> { "150/min", "$9000", "100000" });
+        Assert.False(ShopCatalog.Vehicles.Keeper.Owns(prize));
+
+        game.Tap("UpgradeForCoins");
+        game.Restart(killed: true);
+        Assert.Equal((0, 3, true), (Saved.Main.Coins, game.Room(CashRoom).Row.UpgradeProgress, ShopCatalog.Vehicles.Keeper.Owns(prize)));
+    }
+
+    [Fact]
+    public void TheRefillComesAfterTheLastRoomAndNotAgainWithinTwoHours()
+    {
+        using var game = Open(Built(5));
+        game.TapRoom(FirstEarner);
+        Assert.False(game.Warehouse.refillButton.Node.Active);
+        game.TapRoom(CashRoom);
+        game.Tap("Refill");
+        game.RunUntil(() => !game.Warehouse.noInput);
+        game.Run(2f);
+        game.TapRoom(FirstEarner);
+        game.TapRoom(CashRoom);
+
+        Assert.Equal((12_000, false), (Saved.Main.Coins, game.Warehouse.refillButton.Node.Active));
+    }
+
+    [Fact]
+    public void LeavingInTheMiddleOfAFlightLeavesThePageUsable()
+    {
+        using var game = Open(Built(4) with { Videos = VideoSupply.NeverLoads });
+        game.TapRoom(FirstEarner);
+        game.Run(1.1f);
+        game.TapRoom(FirstEarner);
+        game.OpenPage(SagaController.MapPage);
+        game.Run(1.5f);
+        game.OpenWarehouse();
+        Assert.False(game.CanTap("LeaveRoom"));
+
+        game.TapRoom(FirstEarner);
+        game.Tap("LeaveRoom");
+        game.RunUntil(() => !game.Warehouse.isFocus, 2f);
+    }
+
+    [Theory]
+    [InlineData(true, VideoSupply.NeverLoads, true)]
+    [InlineData(false, VideoSupply.Plenty, true)]
+    [InlineData(false, VideoSupply.NeverLoads, false)]
+    public void ARoomForSaleTakesItsPriceOrAVideo(bool rich, VideoSupply videos, bool built)
+    {
+        using var game = Open(Built(1, rich ? 50_000 : 0, "WarehouseRoomIncome=off") with { Videos = videos });
+        var row = game.Room(SoldRoom).Row;
+        game.Run(0.5f);
+        game.TapRoom(SoldRoom);
+        game.Run(7f);
+
+        Assert.Equal((built, built, rich ? 50_000 - row.ProductValue : 0), (row.Active, game.Warehouse.isFocus, Saved.Main.Coins));
+    }
+
+    [Theory]
+    [InlineData(3, 4, "", 0)]
+    [InlineData(1, 10, "ClaimLumpOnce", 100)]
+    [InlineData(3, 300, "TripleLump", 3 * 720)]
+    public void TheLumpSumIsPaidAndGivesTheTapsBack(int rooms, int minutes, string button, int coins)
+    {
+        using var game = new Session(Built(rooms, 0, "WarehouseRoomIncome=off", "SagaMap=off", "WareHouseBuilder=on"));
+        game.Step();
+        game.Restart(away: TimeSpan.FromMinutes(minutes));
+        game.OpenWarehouse();
+        game.Run(2f);
+        if (game.TryTap("ClaimLump"))
+            game.Tap(button);
+        game.Run(6f);
+        Assert.Equal((coins, $"{coins}"), (Saved.Main.Coins, game.Warehouse.totalMoneyPage.Text));
+        Assert.False(game.Warehouse.noInput || game.Warehouse.isFocus);
+
+        game.Tap("CloseWarehouse");
+        game.Tap(StartMenu.StartName);
+    }
+}
