@@ -44,6 +44,7 @@ public static class GameScene
         yield return ResultScreen.Build(game);
         yield return UnlockScreens.Popup(game);
         yield return MenuRig.Build(menu, game, bonus);
+        yield return WarehousePage.Build(game, menu);
         yield return EarningsPopup.Build();
         yield return SkinPopups.FreeSkin();
         yield return settings;

@@ -43,6 +43,7 @@ public static class MenuTabs
         RaceEntries.FirstTab(tabs[SagaController.RacePage]);
         saga.NewBike = ShopBadge(tabs[SagaController.VehiclePage]);
         saga.NewDriver = ShopBadge(tabs[SagaController.DriverPage]);
+        WarehousePage.Notify(tabs[SagaController.WarehousePage].Node.Get<Button>());
         saga.TabBar = row.Add(
             new NavigationButtonsHandler
             {

@@ -39,6 +39,7 @@ public sealed partial class SagaController
     public void LevelStarted()
     {
         LeaveMap();
+        WarehouseController.ResetCamera();
         Menu.ShowGameCanvases();
     }
 

@@ -104,6 +104,7 @@ public sealed partial class SagaController
     {
         Showing = Visuals3D.Active = false;
         Stage.Fog = true;
+        WarehouseController.current!.openWarehousePage(inGame: true);
         Menu.HideWarehouseCanvases(show: false);
     }
 
@@ -118,6 +119,7 @@ public sealed partial class SagaController
     {
         cameraSlide?.Kill();
         Stage.Fog = false;
+        WarehouseController.current!.closeWarehousePage();
     }
 
     private SagaPage FirstPage()

@@ -90,7 +90,7 @@ public sealed partial class GamePlay
             StoryProgressDataController.current.SaveStoryProgress();
     }
 
-    private IEnumerator<Wait> BurstBills(Node? canvas, Node origin)
+    internal IEnumerator<Wait> BurstBills(Node? canvas, Node origin)
     {
         UpdateMoneyText();
         Sound.playCashRegister();

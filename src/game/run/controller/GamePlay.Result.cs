@@ -84,7 +84,7 @@ public sealed partial class GamePlay
     private void ShowLevelMoney(int coins) => levelMoneyText.Text = $"${coins}";
 
     /// <summary>Counts at a rate that would take a second from zero.</summary>
-    private IEnumerator<Wait> CountUp(int from, int to, Action<int> show)
+    internal static IEnumerator<Wait> CountUp(int from, int to, Action<int> show)
     {
         for (float shown = from; shown < to; shown += Time.Delta * to)
         {

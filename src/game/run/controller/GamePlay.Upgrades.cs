@@ -22,9 +22,11 @@ public sealed partial class GamePlay
             vehicleCon.addPizza(false);
     }
 
-    private void ListenToUpgrades() => BoxIncremental.OnLevelUp += OnBoxConfigLevelUp;
+    private void ListenToUpgrades() { BoxIncremental.OnLevelUp += OnBoxConfigLevelUp; OfflineIncremental.OnLevelUp += OfflineConfigLevelUp; }
 
-    private void StopListeningToUpgrades() => BoxIncremental.OnLevelUp -= OnBoxConfigLevelUp;
+    private void StopListeningToUpgrades() { BoxIncremental.OnLevelUp -= OnBoxConfigLevelUp; OfflineIncremental.OnLevelUp -= OfflineConfigLevelUp; }
+
+    private static void OfflineConfigLevelUp() => MissionReport.Daily(DailyTag.UpgradeOffline);
 
     private void OnBoxConfigLevelUp()
     {
@@ -33,5 +35,6 @@ public sealed partial class GamePlay
             vehicleCon.addPizza(false);
             vehicleCon.allPizzas[vehicleCon.pizzaCount - 1].PunchScale(new Vector3(2f), 0.3f);
         }
+        MissionReport.Daily(DailyTag.UpgradeBox);
     }
 }
