@@ -9,7 +9,10 @@ public sealed partial class Session
     public void OpenWarehouse()
     {
         if (Flags.Now.SagaMap)
+        {
+            RunUntil(() => !TryTap("CloseRaceUnlock") && CanTap(MenuTabs.Names[SagaController.WarehousePage]));
             OpenPage(SagaController.WarehousePage);
+        }
         else
             Tap("OpenWarehouse");
         RunUntil(() => Warehouse is { IsOpen: true, noInput: false } || Warehouse.earningsObject.Active, 5f);

@@ -113,6 +113,7 @@ public static class Warehouse3D
             var room = Rooms.Build(id, side, StopAt(bay), control);
             root.Child(room.Node).At(Bay(bay, side));
             control.allProductsInOrder.Add(room);
+            WarehouseViews.AddTapTarget(room);
             return room;
         }
 

@@ -5,7 +5,7 @@ public sealed class UpgradeTests
     private static readonly string Boxes = UpgradeRow.NameOf(IncrementalConfig.StartBoxes);
 
     private static Session Menu(double coins, int level = 6, params string[] switches) =>
-        new(SessionOptions.Plain.With(switches) with { Level = level, Coins = coins });
+        new(SessionOptions.Plain.With(["DailyMissions=off", .. switches]) with { Level = level, Coins = coins });
 
     [Fact]
     public void StartBoxesCostCoinsTwiceThenAVideoAndAreThereAfterARestart()

@@ -4,11 +4,11 @@ namespace ParcelLane.Tests.Warehouse;
 
 public sealed class WarehousePageTests
 {
-    private const int FirstEarner = 3, CashRoom = 4, SoldRoom = 12;
+    private const int FirstEarner = 0, SecondEarner = 1, CashRoom = 4, SoldRoom = 12;
 
     private static SessionOptions Built(int rooms, double coins = 0, params string[] switches) =>
-        new SessionOptions { Level = 7, Coins = coins, Prepare = () => EarningsShots.BuildRooms(rooms) }
-            .With(["StoryArc=off", "Incremental=off", "DailyMissions=off", "RaceMode=off", .. switches]);
+        new SessionOptions { Level = 3, Coins = coins, Prepare = () => EarningsShots.BuildRooms(rooms) }
+            .With(["StoryArc=off", "Incremental=off", "DailyMissions=off", .. switches]);
 
     private static Session Open(SessionOptions options)
     {
@@ -24,7 +24,7 @@ public sealed class WarehousePageTests
     [InlineData(-90, 0)]
     public void ARoomStartsFullAndEarnsByTheMinuteAcrossARestartInAnotherCulture(int minutesAway, int earned)
     {
-        using var game = Open(Built(4) with { Videos = VideoSupply.NeverLoads });
+        using var game = Open(Built(1) with { Videos = VideoSupply.NeverLoads });
         game.TapRoom(FirstEarner);
         Assert.Equal(3000, Saved.Main.Coins);
 
@@ -49,7 +49,7 @@ public sealed class WarehousePageTests
     }
 
     [Theory]
-    [InlineData(4)]
+    [InlineData(1)]
     [InlineData(7)]
     [InlineData(12)]
     public void TheBadgeLeadsToThePageWhereEveryEarningRoomCanBeTapped(int rooms)
@@ -86,15 +86,15 @@ public sealed class WarehousePageTests
     [Fact]
     public void TheRefillComesAfterTheLastRoomAndNotAgainWithinTwoHours()
     {
-        using var game = Open(Built(5));
+        using var game = Open(Built(2));
         game.TapRoom(FirstEarner);
         Assert.False(game.Warehouse.refillButton.Node.Active);
-        game.TapRoom(CashRoom);
+        game.TapRoom(SecondEarner);
         game.Tap("Refill");
         game.RunUntil(() => !game.Warehouse.noInput);
         game.Run(2f);
         game.TapRoom(FirstEarner);
-        game.TapRoom(CashRoom);
+        game.TapRoom(SecondEarner);
 
         Assert.Equal((12_000, false), (Saved.Main.Coins, game.Warehouse.refillButton.Node.Active));
     }
@@ -102,7 +102,7 @@ public sealed class WarehousePageTests
     [Fact]
     public void LeavingInTheMiddleOfAFlightLeavesThePageUsable()
     {
-        using var game = Open(Built(4) with { Videos = VideoSupply.NeverLoads });
+        using var game = Open(Built(1) with { Videos = VideoSupply.NeverLoads });
         game.TapRoom(FirstEarner);
         game.Run(1.1f);
         game.TapRoom(FirstEarner);

@@ -5,6 +5,7 @@ public sealed class EarningsShots : IShotSeries
 {
     public void Take(SessionOptions options, Action<string> shoot)
     {
+        options = options.With("DailyMissions=off");
         Upgrade(options.With(SessionOptions.Plain.Switches), shoot);
         options = options.With("StoryArc=off") with { Level = 21, Coins = 24_000, Prepare = () => BuildRooms(6) };
         Rooms(options, shoot);
@@ -35,7 +36,7 @@ public sealed class EarningsShots : IShotSeries
         using var game = new Session(options);
         game.OpenWarehouse();
         shoot("warehouse-page");
-        foreach (var room in new[] { 3, 4, 5 })
+        foreach (var room in new[] { 0, 1, 3, 4, 5 })
             game.TapRoom(room);
         game.Run(0.7f);
         shoot("warehouse-refill");

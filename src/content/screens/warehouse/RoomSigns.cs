@@ -6,8 +6,6 @@ namespace ParcelLane.Content;
 /// <summary>The signs that lie over the rooms of the warehouse page, to be read from above.</summary>
 public static class RoomSigns
 {
-    /// <summary>World units for each unit of a sign's layout.</summary>
-    private const float Scale = 0.04f;
     private const float Size = 190f;
 
     private static readonly Sprite Magnifier = Sticker("Magnifier",
@@ -44,7 +42,7 @@ public static class RoomSigns
     private static Template Sign(string name, Action<Node> draw) =>
         new(() =>
         {
-            var sign = new Node(name).Scaled(Scale);
+            var sign = new Node(name).With(new ReadableFromAfar());
             draw(sign);
             return sign;
         });
@@ -57,4 +55,11 @@ public static class RoomSigns
     }
 
     private static Node Bobbing(Node plate) => plate.Swaying(new Vector3(0f, 12f, 0f), 0.9f);
+
+    /// <summary>Grows with the camera's distance, though less than it: the rooms must still show around the signs.</summary>
+    private sealed class ReadableFromAfar : Component
+    {
+        protected override void OnLateFrame() =>
+            Node.Scaled(0.022f + 0.00015f * Vector3.Distance(Node.Position, CameraManager.Instance.Camera.Node.Position));
+    }
 }

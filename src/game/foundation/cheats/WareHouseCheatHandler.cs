@@ -2,8 +2,10 @@ namespace ParcelLane.Game;
 
 public sealed class WareHouseCheatHandler : Component
 {
+    /// <summary>The rooms that deliveries build; those after them are the story's.</summary>
+    private const int DeliveryRooms = 12;
+
     private static WarehouseDataController Keeper => WarehouseDataController.current;
-    private static IEnumerable<WarehouseFocusControl> DeliveryRooms => WarehouseController.current?.Rooms.Where(room => !room.IsSoldHere) ?? [];
 
     public void Lock()
     {
@@ -14,16 +16,16 @@ public sealed class WareHouseCheatHandler : Component
 
     public void Unlock()
     {
-        foreach (var room in DeliveryRooms)
-            (room.Row.Active, room.Row.Progress) = (true, 1);
+        foreach (var room in Keeper.WarehouseRow.Take(DeliveryRooms))
+            (room.Active, room.Progress) = (true, 1);
         Keeper.SaveWarehouse();
     }
 
     /// <summary>Forgets when each room's income was last collected, and the last refill.</summary>
     public void ResetCoin()
     {
-        foreach (var room in DeliveryRooms)
-            Prefs.Delete(WarehouseFocusControl.LAST_COLLECT + room.ID);
+        for (var room = 0; room < DeliveryRooms; room++)
+            Prefs.Delete(WarehouseFocusControl.LAST_COLLECT + room);
         Prefs.Delete(WarehouseRefillButton.LAST_COLLECT);
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class WarehouseFinishControl : Component
         currentProduct = Math.Min(allProducts.Count(room => room.Row.Active), allProducts.Count - 1);
         foreach (var room in allProducts)
             room.createProduct(this);
+        WarehouseController.current?.warehouseFinishControl = this;
     }
 
     private IEnumerator<Wait> EndLevel()

@@ -32,6 +32,9 @@ public sealed partial class ProductFinishControl : Component
     public IReadOnlyList<Node> replaceByUpgrade = [];
     public IReadOnlyList<Node> allCharacters = [];
 
+    /// <summary>Only some rooms give a vehicle for their last upgrade.</summary>
+    public WarehouseSkinUnlock? skinUnlock;
+
     public WarehouseData Row => WarehouseDataController.current.WarehouseRow[ID];
 
     /// <summary>The coins that it still needs.</summary>

@@ -54,8 +54,8 @@ public sealed partial class WarehouseController
     /// <summary>Gives the room at which the level's ending stands all its upgrades, but not their prize.</summary>
     public void unlockAllUpgrades()
     {
-        var room = Building.allProducts[Building.currentProduct];
-        Table.WarehouseRow[room.ID].UpgradeProgress = room.upgrades.Count;
+        var room = Building.CurrentRoom;
+        room.Row.UpgradeProgress = room.upgrades.Count;
         Table.SaveWarehouse();
         room.unlockUpgrades();
         Celebrate(room, room.upgrades.Count - 1);

@@ -28,7 +28,7 @@ public sealed class WarehouseFocusControl : Component
     public UIWarehouseUpgradeV2? uiUpgrade;
 
     public int ID => finishControl.ID;
-    public WarehouseData Row => WarehouseDataController.current.WarehouseRow[ID];
+    public WarehouseData Row => finishControl.Row;
     public int totalUpgrades => Row.TotalUpgrades;
     public bool HasUpgradesLeft => Row.UpgradeProgress < totalUpgrades;
     public bool UpgradesForCoins => IsCashUpgrade && Flags.Now.WarehouseRoomIncome;

@@ -27,10 +27,6 @@ public sealed class WarehouseSkinUnlock : Component
     {
         PlaceholderSkin.OrNull()?.Destroy();
         PlaceholderSkin = Node.Child(GamePlay.current.TryToLoadVehicle(vehicleId)).At(Vector3.Zero).Turned(0f, 0f, 0f).Scaled(1f);
-        var vehicle = PlaceholderSkin.Get<Vehicle1Control>();
-        vehicle.DisableEffects();
-        vehicle.Enabled = false;
-        vehicle.DestroyComponent();
-        PlaceholderSkin.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+        PlaceholderSkin.Get<Vehicle1Control>().TurnIntoModel();
     }
 }

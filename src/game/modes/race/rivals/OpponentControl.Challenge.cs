@@ -31,7 +31,11 @@ public sealed partial class OpponentControl
         if (watched)
             LoadChallenge();
         else
+        {
             Game.canvasMainMenu.Active = true;
+            if (Flags.Now.NewEndLevel && OfflineEarningsManager.CanShowPopup(disableAfterChecking: true))
+                Scenes.Find<OfflineEarningsView>()?.ShowPopup();
+        }
     }
 
     public void openRaceWin()
