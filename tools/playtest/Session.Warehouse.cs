@@ -20,7 +20,8 @@ public sealed partial class Session
 
     public WarehouseFocusControl Room(int id) => Warehouse.Rooms.First(room => room.ID == id);
 
-    public Vector2 PointOnRoom(int id) => CameraManager.Instance.Camera.WorldToScreen(Room(id).finishControl.uiPlacement.Position).XY;
+    public Vector2 PointOnRoom(int id) =>
+        CameraManager.Instance.Camera.WorldToScreen(Room(id).finishControl.uiPlacement.Position).XY;
 
     public void TapRoom(int id) => TapAt(PointOnRoom(id));
 }

@@ -41,7 +41,7 @@ internal static class Rooms
                 wareHouseFinishControl = warehouse,
                 prefabCost = HallSigns.Cost,
                 lookAt = room.Child("LookAt").At(-side * 2.5f, 0f, 0f),
-                uiPlacement = room.Child("Widgets"),
+                uiPlacement = room.Child("Widgets").At(-side * 5.5f, 0f, -3f),
                 unLockedObjects = pieces,
                 contructionObjects = inside.Part("Site", RoomModels.BuildingSite),
                 outlineParent = inside.Part("Outline", RoomModels.Outline).Shadowless(),

@@ -122,7 +122,11 @@ public static class Warehouse3D
         foreach (var (id, bay, fromLevel) in StoryRooms.OrderBy(entry => entry.Room))
             if (!Place(id, bay, 1).Row.Active && Flags.Now.StoryArc)
                 Blocker(root, bay, fromLevel);
-        foreach (var bay in Enumerable.Range(0, Bays).Except(StoryRooms.Select(entry => entry.Bay)))
+
+        // Where neither the story nor the warehouse page offers those rooms, their bays hold parcels.
+        var offered = Flags.Now.StoryArc || !Flags.Now.WarehouseRoomIncome;
+        control.allProductsInOrder.ForEach(room => room.Node.Active = offered || !room.nonPlayCollect);
+        foreach (var bay in Enumerable.Range(0, Bays).Except(offered ? StoryRooms.Select(entry => entry.Bay) : []))
             Rooms.Storage(root, bay).Named($"Storage{bay}").At(Bay(bay, 1)).Scaled(Rooms.Scale);
     }
 

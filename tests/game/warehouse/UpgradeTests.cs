@@ -52,7 +52,10 @@ public sealed class UpgradeTests
         using var game = Menu(coins: 250, level, setting);
         game.Step();
 
-        Assert.Equal(expected, string.Join(',', Upgrades.All.Select(config => config.ID).Where(id => game.CanTap(UpgradeRow.NameOf(id)))));
+        Assert.Equal(
+            expected,
+            string.Join(',', Upgrades.All.Select(config => config.ID).Where(id => game.CanTap(UpgradeRow.NameOf(id))))
+        );
     }
 
     [Theory]
@@ -90,7 +93,14 @@ public sealed class UpgradeTests
     {
         using var game = Menu(coins: 0);
         var (animator, arrived, ended) = (OldGenericRewardAnimator.Instance, 0, 0);
-        void Fly(int coins) => animator.AnimateCurrency(coins, 30, useText: true, tickCallback: () => arrived++, finalCallback: () => ended++);
+        void Fly(int coins) =>
+            animator.AnimateCurrency(
+                coins,
+                30,
+                useText: true,
+                tickCallback: () => arrived++,
+                finalCallback: () => ended++
+            );
 
         Fly(0);
         Fly(500);

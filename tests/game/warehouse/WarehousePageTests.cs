@@ -4,11 +4,18 @@ namespace ParcelLane.Tests.Warehouse;
 
 public sealed class WarehousePageTests
 {
-    private const int FirstEarner = 0, SecondEarner = 1, CashRoom = 4, SoldRoom = 12;
+    private const int FirstEarner = 0,
+        SecondEarner = 1,
+        CashRoom = 4,
+        SoldRoom = 12;
 
     private static SessionOptions Built(int rooms, double coins = 0, params string[] switches) =>
-        new SessionOptions { Level = 3, Coins = coins, Prepare = () => EarningsShots.BuildRooms(rooms) }
-            .With(["StoryArc=off", "Incremental=off", "DailyMissions=off", .. switches]);
+        new SessionOptions
+        {
+            Level = 3,
+            Coins = coins,
+            Prepare = () => EarningsShots.BuildRooms(rooms),
+        }.With(["StoryArc=off", "Incremental=off", "DailyMissions=off", .. switches]);
 
     private static Session Open(SessionOptions options)
     {
@@ -80,7 +87,10 @@ public sealed class WarehousePageTests
 
         game.Tap("UpgradeForCoins");
         game.Restart(killed: true);
-        Assert.Equal((0, 3, true), (Saved.Main.Coins, game.Room(CashRoom).Row.UpgradeProgress, ShopCatalog.Vehicles.Keeper.Owns(prize)));
+        Assert.Equal(
+            (0, 3, true),
+            (Saved.Main.Coins, game.Room(CashRoom).Row.UpgradeProgress, ShopCatalog.Vehicles.Keeper.Owns(prize))
+        );
     }
 
     [Fact]
@@ -128,7 +138,10 @@ public sealed class WarehousePageTests
         game.TapRoom(SoldRoom);
         game.Run(7f);
 
-        Assert.Equal((built, built, rich ? 50_000 - row.ProductValue : 0), (row.Active, game.Warehouse.isFocus, Saved.Main.Coins));
+        Assert.Equal(
+            (built, built, rich ? 50_000 - row.ProductValue : 0),
+            (row.Active, game.Warehouse.isFocus, Saved.Main.Coins)
+        );
     }
 
     [Theory]

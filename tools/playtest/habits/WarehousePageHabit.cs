@@ -10,8 +10,11 @@ public sealed class WarehousePageHabit : IHabit
         var game = player.Game;
         if (!game.Warehouse.IsOpen)
             return player.Answer("VisitWarehouse", "SkipWarehouse")
-                || (SagaController.Present?.Node.InChildren<WarehouseCollectNotification>() is { Root.ActiveInScene: true }
-                    && game.TryTap(MenuTabs.Names[SagaController.WarehousePage]));
+                || (
+                    SagaController.Present?.Node.InChildren<WarehouseCollectNotification>()
+                        is { Root.ActiveInScene: true }
+                    && game.TryTap(MenuTabs.Names[SagaController.WarehousePage])
+                );
 
         if (game.TryTap("ClaimLump", "LeaveRoom") || player.Answer("TripleLump", "ClaimLumpOnce"))
             return true;

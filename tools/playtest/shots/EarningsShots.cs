@@ -38,9 +38,9 @@ public sealed class EarningsShots : IShotSeries
         shoot("warehouse-page");
         foreach (var room in new[] { 0, 1, 3, 4, 5 })
             game.TapRoom(room);
-        game.Run(0.7f);
+        game.Run(2.2f);
         shoot("warehouse-refill");
-        game.Run(5f);
+        game.Run(3.5f);
         game.TapRoom(4);
         game.Run(2f);
         shoot("warehouse-room");

@@ -8,36 +8,60 @@ public static class RoomSigns
 {
     private const float Size = 190f;
 
-    private static readonly Sprite Magnifier = Sticker("Magnifier",
-        Stroke("M60 60L82 82", Palette.Wood, 13), Fill(Circle(42, 41, 30), Palette.White), Fill(Circle(42, 41, 21), Palette.Sky),
-        Stroke("M30 40Q30 30 40 28", Palette.White, 4));
+    private static readonly Sprite Magnifier = Sticker(
+        "Magnifier",
+        Stroke("M60 60L82 82", Palette.Wood, 13),
+        Fill(Circle(42, 41, 30), Palette.White),
+        Fill(Circle(42, 41, 21), Palette.Sky),
+        Stroke("M30 40Q30 30 40 28", Palette.White, 4)
+    );
 
-    public static readonly Template Collect = Sign("Collect", sign =>
-    {
-        sign.Sunburst(Size * 2f);
-        Plate(sign, Palette.Yellow, Icons.Bills).Pulsing().Picture(Icons.Coin, 96f).Placed(44f, -30f);
-    });
+    public static readonly Template Collect = Sign(
+        "Collect",
+        sign =>
+        {
+            sign.Sunburst(Size * 2f);
+            Plate(sign, Palette.Yellow, Icons.Bills).Pulsing().Picture(Icons.Coin, 96f).Placed(44f, -30f);
+        }
+    );
 
     public static readonly Template Look = Sign("Look", sign => Plate(sign, Palette.Blue, Magnifier).Scaled(0.75f));
 
-    public static readonly Template Upgrade = Sign("Upgrade", sign =>
-    {
-        Bobbing(Plate(sign, Palette.Green, Icons.Upgrade));
-        sign.Add(new UIWarehouseUpgradeV2());
-    });
+    public static readonly Template Upgrade = Sign(
+        "Upgrade",
+        sign =>
+        {
+            Bobbing(Plate(sign, Palette.Green, Icons.Upgrade));
+            sign.Add(new UIWarehouseUpgradeV2());
+        }
+    );
 
     /// <summary>Turns grey while the player cannot pay.</summary>
-    public static readonly Template IncomeUpgrade = Sign("IncomeUpgrade", sign =>
-    {
-        var available = Bobbing(Plate(sign, Palette.Green, Icons.Upgrade));
-        var unavailable = Plate(sign, Palette.Silver, Icons.Upgrade).Scaled(0.75f).With(new UiGroup { Greyed = true });
-        sign.Add(new UIWarehouseUpgradeV2 { AvailableDock = available, UnAvailableDock = unavailable, Anim = available.Get<Animator>() });
-    });
+    public static readonly Template IncomeUpgrade = Sign(
+        "IncomeUpgrade",
+        sign =>
+        {
+            var available = Bobbing(Plate(sign, Palette.Green, Icons.Upgrade));
+            var unavailable = Plate(sign, Palette.Silver, Icons.Upgrade)
+                .Scaled(0.75f)
+                .With(new UiGroup { Greyed = true });
+            sign.Add(
+                new UIWarehouseUpgradeV2
+                {
+                    AvailableDock = available,
+                    UnAvailableDock = unavailable,
+                    Anim = available.Get<Animator>(),
+                }
+            );
+        }
+    );
 
     public static readonly Template WatchAd = Sign("WatchAd", sign => Plate(sign, Palette.Orange, Icons.Video));
 
-    public static readonly Template Buy = Sign("Buy", sign =>
-        sign.Picture(Frames.Raised(Palette.Green), 330f, 140f).Node.Heading("", 80f, 290f).Placed(0f, 8f));
+    public static readonly Template Buy = Sign(
+        "Buy",
+        sign => sign.Picture(Frames.Raised(Palette.Green), 330f, 140f).Node.Heading("", 80f, 290f).Placed(0f, 8f)
+    );
 
     private static Template Sign(string name, Action<Node> draw) =>
         new(() =>
@@ -59,7 +83,11 @@ public static class RoomSigns
     /// <summary>Grows with the camera's distance, though less than it: the rooms must still show around the signs.</summary>
     private sealed class ReadableFromAfar : Component
     {
+        protected override void OnEnable() => OnLateFrame();
+
         protected override void OnLateFrame() =>
-            Node.Scaled(0.022f + 0.00015f * Vector3.Distance(Node.Position, CameraManager.Instance.Camera.Node.Position));
+            Node.Scaled(
+                0.022f + 0.00015f * Vector3.Distance(Node.Position, CameraManager.Instance.Camera.Node.Position)
+            );
     }
 }

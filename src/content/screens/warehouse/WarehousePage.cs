@@ -8,11 +8,17 @@ public static class WarehousePage
     public static Node Build(GamePlay game, MainUI menu)
     {
         var root = new Node("WarehousePage");
-        var page = root.Add(new WarehouseController
-        {
-            adTag = RoomSigns.WatchAd, buyTag = RoomSigns.Buy, upgradeWidget = RoomSigns.Upgrade,
-            incomeUpgradeWidget = RoomSigns.IncomeUpgrade, collectWidget = RoomSigns.Collect, lookWidget = RoomSigns.Look,
-        });
+        var page = root.Add(
+            new WarehouseController
+            {
+                adTag = RoomSigns.WatchAd,
+                buyTag = RoomSigns.Buy,
+                upgradeWidget = RoomSigns.Upgrade,
+                incomeUpgradeWidget = RoomSigns.IncomeUpgrade,
+                collectWidget = RoomSigns.Collect,
+                lookWidget = RoomSigns.Look,
+            }
+        );
         WarehouseViews.Aim(page);
 
         var canvas = page.canvasWarehouse = root.Child(Canvas.OnScreen("Warehouse", SortOrders.Page));
@@ -20,8 +26,12 @@ public static class WarehousePage
         page.totalMoneyPage = TopBar.Coins(canvas);
         var title = canvas.Ribbon(Text("Warehouse.Title"), Palette.Red, -86f, -98f, 520f, Anchor.Top);
         (title.FontSize, page.warehouseTitle) = (54f, title.Node.Parent!);
-        page.closeButton = Corner(canvas.IconButton("CloseWarehouse", Icons.Close, Palette.Red, page.closeWarehousePage, 116f));
-        page.returnWarehouseButton = Corner(canvas.IconButton("LeaveRoom", Icons.Back, Palette.Blue, page.returnToWarehouseMap, 116f));
+        page.closeButton = Corner(
+            canvas.IconButton("CloseWarehouse", Icons.Close, Palette.Red, page.closeWarehousePage, 116f)
+        );
+        page.returnWarehouseButton = Corner(
+            canvas.IconButton("LeaveRoom", Icons.Back, Palette.Blue, page.returnToWarehouseMap, 116f)
+        );
         page.IncomeBubble = Income(canvas);
         page.warehouseUpgradeButton = UpgradeButtons(canvas);
         page.refillButton = Refill(canvas);
@@ -54,22 +64,39 @@ public static class WarehousePage
             well.Caption(Text(caption), 34f, 230f).Placed(54f, 34f);
             return well.Heading("", 54f, 240f).Placed(54f, -22f);
         }
-        return panel.Add(new IncomeBubble
-        {
-            MinuteText = Figure("Warehouse.Rate", Icons.Clock, -195f),
-            MaxText = Figure("Warehouse.Cap", Icons.Bills, 195f),
-        });
+        return panel.Add(
+            new IncomeBubble
+            {
+                MinuteText = Figure("Warehouse.Rate", Icons.Clock, -195f),
+                MaxText = Figure("Warehouse.Cap", Icons.Bills, 195f),
+            }
+        );
     }
 
     private static WarehouseUpgradeButton UpgradeButtons(Node canvas)
     {
         var holder = canvas.Child("Upgrade").Placed(0f, ButtonsY, Anchor.Bottom);
-        var video = holder.VideoButton("UpgradeForVideo", Text("Warehouse.Upgrade"), WarehouseUpgradeButton.OnRVClicked).WithVideoSpinner();
-        var cash = holder.Button("UpgradeForCoins", "", Icons.Coin, Palette.Green, WarehouseUpgradeButton.OnCashClicked);
-        cash.Face.Heading(Text("Warehouse.Upgrade"), 50f, 300f).Named("Caption").Placed(0f, 84f);
+        var video = holder
+            .VideoButton("UpgradeForVideo", Text("Warehouse.Upgrade"), WarehouseUpgradeButton.OnRVClicked)
+            .WithVideoSpinner();
+        var cash = holder.Button(
+            "UpgradeForCoins",
+            "",
+            Icons.Coin,
+            Palette.Green,
+            WarehouseUpgradeButton.OnCashClicked
+        );
+        cash.Face.Heading(Text("Warehouse.Upgrade"), 50f, 300f).Named("Caption").Placed(0f, 104f);
         foreach (var button in new[] { video, cash })
             button.Node.PoppingIn()[0].Picture(Icons.Upgrade, 110f).Placed(-14f, -14f, Anchor.TopRight);
-        return holder.Add(new WarehouseUpgradeButton { RVButton = video, CashButton = cash, CashQty = cash.Label });
+        return holder.Add(
+            new WarehouseUpgradeButton
+            {
+                RVButton = video,
+                CashButton = cash,
+                CashQty = cash.Label,
+            }
+        );
     }
 
     private static WarehouseRefillButton Refill(Node canvas)
@@ -79,11 +106,15 @@ public static class WarehousePage
         offer.Picture(Icons.Bills, 200f).Node.Placed(60f, 116f).Turned(0f, 0f, -10f);
         var button = offer.VideoButton("Refill", Text("Warehouse.Refill"), width: 600f, height: 160f);
         var dial = offer.Picture(Frames.Disc, 130f, color: Palette.Ink.Top).Node.Placed(290f, 70f);
-        var refill = offer.Add(new WarehouseRefillButton
-        {
-            FillImage = dial.Child("Ring").Sized(114f, 114f).Add(new Image(Frames.Ring) { Color = Palette.Yellow.Top, FillMode = FillMode.ClockwiseFromTop }),
-            TimerText = dial.Heading("", 62f, 90f),
-        });
+        var refill = offer.Add(
+            new WarehouseRefillButton
+            {
+                FillImage = dial.Child("Ring")
+                    .Sized(114f, 114f)
+                    .Add(new Image(Frames.Ring) { Color = Palette.Yellow.Top, FillMode = FillMode.ClockwiseFromTop }),
+                TimerText = dial.Heading("", 62f, 90f),
+            }
+        );
         button.Clicked += refill.OnClicked;
         return refill;
     }
@@ -91,7 +122,15 @@ public static class WarehousePage
     // Without the map's tabs, the page is reached from the start menu.
     private static void Entrance(GamePlay game, WarehouseController page)
     {
-        var button = game.leftContainerUI.IconButton("OpenWarehouse", Icons.Warehouse, Palette.Teal, () => page.openWarehousePage(inGame: true), 150f).Placed(0f, -200f);
+        var button = game
+            .leftContainerUI.IconButton(
+                "OpenWarehouse",
+                Icons.Warehouse,
+                Palette.Teal,
+                () => page.openWarehousePage(inGame: true),
+                150f
+            )
+            .Placed(0f, -200f);
         page.warehouseButton = button.Node.With(new HideWareHouseBtn());
         page.passiveIncomeIndicator = button.Node.Badge();
     }

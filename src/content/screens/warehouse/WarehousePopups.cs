@@ -7,13 +7,26 @@ public static class WarehousePopups
     {
         var panel = page.earningsObject = page.canvasWarehouse.Scrim("Earnings", 0.4f);
         var dialog = EarningsDialog(panel);
-        page.earningsAmount = dialog.Well("Sum", 520f, 130f).Placed(0f, -120f).Heading("", 88f, 470f, Palette.Yellow.Top);
-        dialog.Button("ClaimLump", Text("Earnings.Claim"), Icons.Check, Palette.Green, page.openClaimEarningsScreen).Placed(0f, -290f);
+        page.earningsAmount = dialog
+            .Well("Sum", 520f, 130f)
+            .Placed(0f, -120f)
+            .Heading("", 88f, 470f, Palette.Yellow.Top);
+        dialog
+            .Button("ClaimLump", Text("Earnings.Claim"), Icons.Check, Palette.Green, page.openClaimEarningsScreen)
+            .Placed(0f, -290f);
 
         var choice = page.claimEarningsScreen = page.canvasWarehouse.Scrim("ClaimChoice");
         dialog = EarningsDialog(choice);
         dialog.VideoButton("TripleLump", Text("Earnings.ClaimTriple"), page.claimEarnings).Placed(0f, -125f);
-        dialog.Button("ClaimLumpOnce", Text("Earnings.Claim"), Icons.Check, Palette.Green, () => page.ClaimWarehouseEarnings(1)).Placed(0f, -290f);
+        dialog
+            .Button(
+                "ClaimLumpOnce",
+                Text("Earnings.Claim"),
+                Icons.Check,
+                Palette.Green,
+                () => page.ClaimWarehouseEarnings(1)
+            )
+            .Placed(0f, -290f);
     }
 
     public static void Intro(Node root)
@@ -25,7 +38,9 @@ public static class WarehousePopups
         dialog.Sunburst(560f, Palette.Gold.Middle).Placed(0f, 110f);
         dialog.Picture(Icons.Warehouse, 340f).Placed(0f, 110f).Node.Pulsing();
         dialog.Caption(Text("Warehouse.IntroText"), 50f, 660f).Placed(0f, -130f);
-        dialog.Button("VisitWarehouse", Text("Warehouse.Visit"), Icons.Play, Palette.Green, intro.OnAcceptClicked).Placed(0f, -285f);
+        dialog
+            .Button("VisitWarehouse", Text("Warehouse.Visit"), Icons.Play, Palette.Green, intro.OnAcceptClicked)
+            .Placed(0f, -285f);
         canvas.DeclineButton("SkipWarehouse", Text("Result.NoThanks"), intro.OnRefuseClicked).Placed(0f, -430f);
     }
 

@@ -6,7 +6,8 @@ public static class WarehouseViews
     private const float FieldOfView = 48f;
 
     /// <summary>The share of the screen's lower and upper half that is clear of the tabs and of the title.</summary>
-    private const float ClearBelow = 0.72f, ClearAbove = 0.8f;
+    private const float ClearBelow = 0.72f,
+        ClearAbove = 0.8f;
 
     /// <summary>Fewer bays would not fill the screen's width.</summary>
     private const int LeastBays = 4;
@@ -17,10 +18,15 @@ public static class WarehouseViews
     public static void Aim(WarehouseController page)
     {
         // One room earns nothing, and the room that is going up is shown too.
-        page.cameraTargets = [.. Enumerable.Range(0, Warehouse3D.Bays).Select(earning => Overview(Math.Clamp(earning + 2, LeastBays, Warehouse3D.Bays)))];
+        page.cameraTargets =
+        [
+            .. Enumerable
+                .Range(0, Warehouse3D.Bays)
+                .Select(earning => Overview(Math.Clamp(earning + 2, LeastBays, Warehouse3D.Bays))),
+        ];
         page.cameraTarget = page.cameraTargets[^1];
-        page.IncomeStart = new(new Vector3(0f, 7f, HallModels.Front - 30f), new Vector3(10f, 0f, 0f), 70f);
-        page.IncomeSecondPos = new Vector3(0f, 13f, HallModels.Front - 12f);
+        page.IncomeStart = new(new Vector3(0f, 17f, HallModels.Front - 27f), new Vector3(28f, 0f, 0f), 70f);
+        page.IncomeSecondPos = new Vector3(0f, 19f, HallModels.Front - 11f);
         page.Node.Add(new DistantView(page));
     }
 
@@ -30,8 +36,8 @@ public static class WarehouseViews
         var side = MathF.Sign(bay.X);
         var target = warehouse.focusObjects.Child($"Tap{room.ID}").At(bay);
         target.Layer = WarehouseFocusControl.Layer;
-        var eye = target.Child("LookAt").Turned(44f, side * 24f, 0f);
-        eye.LocalPosition = Vector3.Up * 1.5f - Vector3.Forward.Rotated(eye.LocalRotation) * 23f;
+        var eye = target.Child("LookAt").Turned(50f, side * 42f, 0f);
+        eye.LocalPosition = Vector3.Up * 1.5f - Vector3.Forward.Rotated(eye.LocalRotation) * 23.5f;
         target.With(
             Collider.Box(new Vector3(20f, 5f, Warehouse3D.BayLength), Vector3.Up * 2.5f).AsTrigger(),
             new WarehouseFocusControl
@@ -40,18 +46,24 @@ public static class WarehouseViews
                 lookAt = eye,
                 BuildMovementData = warehouse.LaneData[Math.Max(0, room.targetWayPoint - 8)..(room.targetWayPoint + 6)],
                 IsCashUpgrade = UpgradedForCoins.Contains(room.ID),
-            });
+            }
+        );
         if (WithPrize.Contains(room.ID))
-            room.skinUnlock = PrizeStand(room.unLockedObjects.Children[^1].Child("Prize").At(-side * 4.4f, RoomModels.FloorTop, -1.5f));
+            room.skinUnlock = PrizeStand(
+                room.unLockedObjects.Children[^1].Child("Prize").At(-side * 4.4f, RoomModels.FloorTop, -1.5f)
+            );
     }
 
     private static WarehouseSkinUnlock PrizeStand(Node place)
     {
-        place.Part("Stand", m =>
-        {
-            m.Cylinder(1.4f, 0.2f, Palette.Gold, 20).On(0f, 0f, 0f).Glossy();
-            m.Cylinder(1.22f, 0.28f, Palette.Purple, 20).On(0f, 0f, 0f);
-        });
+        place.Part(
+            "Stand",
+            m =>
+            {
+                m.Cylinder(1.4f, 0.2f, Palette.Gold, 20).On(0f, 0f, 0f).Glossy();
+                m.Cylinder(1.22f, 0.28f, Palette.Purple, 20).On(0f, 0f, 0f);
+            }
+        );
         var turntable = place.Child("Turntable").At(0f, 0.28f, 0f).Scaled(0.9f);
         turntable.TweenSpin(new Vector3(0f, 360f, 0f), 8f).Eased(Easing.Linear).Looped();
         return turntable.Add(new WarehouseSkinUnlock());
@@ -62,9 +74,15 @@ public static class WarehouseViews
     {
         var (near, far) = (HallModels.Front - 6f, Warehouse3D.Bay(bays - 1, 1).Z + Warehouse3D.BayLength / 2f);
         var pitch = Maths.Lerp(52f, 66f, Maths.InverseLerp(LeastBays, Warehouse3D.Bays, bays));
-        float Reach(float screen) => 1f / MathF.Tan(pitch * Maths.ToRadians - MathF.Atan(screen * MathF.Tan(FieldOfView / 2f * Maths.ToRadians)));
+        float Reach(float screen) =>
+            1f
+            / MathF.Tan(pitch * Maths.ToRadians - MathF.Atan(screen * MathF.Tan(FieldOfView / 2f * Maths.ToRadians)));
         var height = (far - near) / (Reach(ClearAbove) - Reach(-ClearBelow));
-        return new(new Vector3(-2f, height, near - height * Reach(-ClearBelow)), new Vector3(pitch, 0f, 0f), FieldOfView);
+        return new(
+            new Vector3(-2f, height, near - height * Reach(-ClearBelow)),
+            new Vector3(pitch, 0f, 0f),
+            FieldOfView
+        );
     }
 
     /// <summary>Pushes the fog, the shadows and the far plane out while the camera is high over the warehouse.</summary>
@@ -73,6 +91,9 @@ public static class WarehouseViews
         /// <summary>Up to this height the level's own settings do.</summary>
         private const float UsualHeight = 24f;
         private const float DepthPerHeight = 1.7f;
+
+        /// <summary>From higher up the workers are specks, yet cost more draw calls than all the rest.</summary>
+        private const float WorkersSeenUpTo = 170f;
 
         private (float Near, float Far, float Shadows) usual;
         private float pushed;
@@ -83,13 +104,25 @@ public static class WarehouseViews
 
         protected override void OnLateFrame()
         {
-            var push = View.Node.Parent == page.warehouse ? DepthPerHeight * MathF.Max(0f, View.Node.Position.Y - UsualHeight) : 0f;
+            var push =
+                View.Node.Parent == page.warehouse
+                    ? DepthPerHeight * MathF.Max(0f, View.Node.Position.Y - UsualHeight)
+                    : 0f;
             if (push == pushed)
                 return;
+            var limit = DepthPerHeight * (WorkersSeenUpTo - UsualHeight);
+            if (push > limit != pushed > limit)
+                foreach (var worker in page.Rooms.SelectMany(room => room.finishControl.allCharacters))
+                    worker.Active = push <= limit;
             pushed = push;
-            (View.Near, View.Far, View.ShadowDistance) = (usual.Near + push / 4f, usual.Far + push, usual.Shadows + push);
+            (View.Near, View.Far, View.ShadowDistance) = (
+                usual.Near + push / 4f,
+                usual.Far + push,
+                usual.Shadows + push
+            );
             var air = Stage.Atmosphere;
-            View.Atmosphere = push > 0f ? air with { FogStart = air.FogStart + push, FogEnd = air.FogEnd + push } : null;
+            View.Atmosphere =
+                push > 0f ? air with { FogStart = air.FogStart + push, FogEnd = air.FogEnd + push } : null;
         }
     }
 }

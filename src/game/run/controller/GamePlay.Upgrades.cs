@@ -25,9 +25,17 @@ public sealed partial class GamePlay
             vehicleCon.addPizza(false);
     }
 
-    private void ListenToUpgrades() { BoxIncremental.OnLevelUp += OnBoxConfigLevelUp; OfflineIncremental.OnLevelUp += OfflineConfigLevelUp; }
+    private void ListenToUpgrades()
+    {
+        BoxIncremental.OnLevelUp += OnBoxConfigLevelUp;
+        OfflineIncremental.OnLevelUp += OfflineConfigLevelUp;
+    }
 
-    private void StopListeningToUpgrades() { BoxIncremental.OnLevelUp -= OnBoxConfigLevelUp; OfflineIncremental.OnLevelUp -= OfflineConfigLevelUp; }
+    private void StopListeningToUpgrades()
+    {
+        BoxIncremental.OnLevelUp -= OnBoxConfigLevelUp;
+        OfflineIncremental.OnLevelUp -= OfflineConfigLevelUp;
+    }
 
     private static void OfflineConfigLevelUp() => MissionReport.Daily(DailyTag.UpgradeOffline);
 

@@ -3,7 +3,8 @@ namespace ParcelLane.Game;
 /// <summary>What the room in view earns in a minute, and the most that it holds.</summary>
 public sealed class IncomeBubble : Component
 {
-    public required Label MinuteText, MaxText;
+    public required Label MinuteText,
+        MaxText;
 
     public void Show(WarehouseFocusControl room)
     {

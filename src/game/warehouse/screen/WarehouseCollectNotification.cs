@@ -26,5 +26,10 @@ public sealed class WarehouseCollectNotification : Component
 
     private void LookForFullRoom() =>
         Root.Active = WarehouseController.current!.Rooms.Exists(room =>
-            room.Row.Active && !room.IsSoldHere && room.finishControl.upgrades.Count > 0 && room.totalUpgrades > 0 && room.IsFull());
+            room.Row.Active
+            && !room.IsSoldHere
+            && room.finishControl.upgrades.Count > 0
+            && room.totalUpgrades > 0
+            && room.IsFull()
+        );
 }

@@ -22,7 +22,11 @@ public sealed partial class WarehouseController
     private static Camera View => CameraManager.Instance.Camera;
 
     private CameraPose Overview =>
-        RoomsEarn ? cameraTargets[Math.Min(cameraTargets.Count - 1, Table.WarehouseRow.Count(row => row.Active && row.TotalUpgrades > 0))] : cameraTarget;
+        RoomsEarn
+            ? cameraTargets[
+                Math.Min(cameraTargets.Count - 1, Table.WarehouseRow.Count(row => row.Active && row.TotalUpgrades > 0))
+            ]
+            : cameraTarget;
 
     public static void ResetCamera()
     {
@@ -76,7 +80,9 @@ public sealed partial class WarehouseController
         warehouseTitle.Active = earningsObject.Active = false;
         refillButton.Hide();
         HideRoomWidgets();
-        yield return Wait.For(Fly(new(Building.Node.ToLocal(room.lookAt.Position), room.lookAt.LocalEuler, RoomFieldOfView)));
+        yield return Wait.For(
+            Fly(new(Building.Node.ToLocal(room.lookAt.Position), room.lookAt.LocalEuler, RoomFieldOfView))
+        );
         (returnWarehouseButton.Active, closeButton.Active) = (true, false);
         ShowUpgradeButton();
     }

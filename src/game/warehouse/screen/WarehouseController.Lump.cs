@@ -7,7 +7,10 @@ public sealed partial class WarehouseController
 {
     public const string LumpDateKey = "sysString";
 
-    private const double CoinsPerRoomMinute = 2, LeastMinutes = 5, MostMinutes = 120, LeastSum = 100;
+    private const double CoinsPerRoomMinute = 2,
+        LeastMinutes = 5,
+        MostMinutes = 120,
+        LeastSum = 100;
 
     public Node earningsObject = null!;
     public Label earningsAmount = null!;
@@ -57,7 +60,8 @@ public sealed partial class WarehouseController
         StartRoutine(ShowClaim((int)amount));
     }
 
-    public void checkPassiveIncomeAtStart() => passiveIncomeIndicator.Active = MinutesSinceClaim > 1 && Table.WarehouseRow[0].Active;
+    public void checkPassiveIncomeAtStart() =>
+        passiveIncomeIndicator.Active = MinutesSinceClaim > 1 && Table.WarehouseRow[0].Active;
 
     private static string Abbreviate(double sum) =>
         sum switch

@@ -44,11 +44,14 @@ public sealed partial class WarehouseController
     {
         if (focusControl is not { HasUpgradesLeft: true } room)
             return;
-        Pellaxo.ShowRewardedVideo(watched =>
-        {
-            if (watched)
-                StartRoutine(unlockingStageUpgrade(room));
-        }, "UnlockWarehouseUpgradeReward");
+        Pellaxo.ShowRewardedVideo(
+            watched =>
+            {
+                if (watched)
+                    StartRoutine(unlockingStageUpgrade(room));
+            },
+            "UnlockWarehouseUpgradeReward"
+        );
     }
 
     /// <summary>Gives the room at which the level's ending stands all its upgrades, but not their prize.</summary>
@@ -74,7 +77,8 @@ public sealed partial class WarehouseController
             Puff(added[i], 1f);
     }
 
-    private static void Puff(Node over, float scale) => PoofFX_ObjectPool.current.ShowAt(over.Position + Vector3.Up)?.Scaled(scale);
+    private static void Puff(Node over, float scale) =>
+        PoofFX_ObjectPool.current.ShowAt(over.Position + Vector3.Up)?.Scaled(scale);
 
     private void RefreshCoins()
     {

@@ -3,10 +3,15 @@ namespace ParcelLane.Game;
 // The signs that float over the rooms. Each is made when it is first needed.
 public sealed partial class WarehouseController
 {
-    private const float WidgetLift = 4f, TagLift = 1f;
+    private const float WidgetLift = 4f,
+        TagLift = 1f;
 
-    public Template adTag = null!, buyTag = null!;
-    public Template upgradeWidget = null!, incomeUpgradeWidget = null!, collectWidget = null!, lookWidget = null!;
+    public Template adTag = null!,
+        buyTag = null!;
+    public Template upgradeWidget = null!,
+        incomeUpgradeWidget = null!,
+        collectWidget = null!,
+        lookWidget = null!;
 
     public void HandleUIUpgradeVisibility(bool visible, WarehouseFocusControl room)
     {
@@ -17,7 +22,8 @@ public sealed partial class WarehouseController
             (room.uiCollect ??= Float(collectWidget, room, WidgetLift)).Active = true;
         else if (room.HasUpgradesLeft)
         {
-            room.uiUpgrade ??= Float(RoomsEarn ? incomeUpgradeWidget : upgradeWidget, room, WidgetLift).Get<UIWarehouseUpgradeV2>();
+            room.uiUpgrade ??= Float(RoomsEarn ? incomeUpgradeWidget : upgradeWidget, room, WidgetLift)
+                .Get<UIWarehouseUpgradeV2>();
             room.uiUpgrade.Show(!room.UpgradesForCoins || room.CanAffordUpgrade);
         }
         else
@@ -53,5 +59,9 @@ public sealed partial class WarehouseController
     }
 
     private Node Float(Template widget, WarehouseFocusControl room, float lift) =>
-        widget.Spawn(room.finishControl.uiPlacement.Position + Vector3.Up * lift, Quaternion.FromEuler(90f, Building.Node.Euler.Y, 0f), Game.canvasGameCamera);
+        widget.Spawn(
+            room.finishControl.uiPlacement.Position + Vector3.Up * lift,
+            Quaternion.FromEuler(90f, Building.Node.Euler.Y, 0f),
+            Game.canvasGameCamera
+        );
 }

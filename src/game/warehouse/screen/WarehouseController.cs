@@ -15,7 +15,9 @@ public sealed partial class WarehouseController : Component
 
     public Node canvasWarehouse = null!;
     public Node warehouseTitle = null!;
-    public Node warehouseButton = null!, returnWarehouseButton = null!, closeButton = null!;
+    public Node warehouseButton = null!,
+        returnWarehouseButton = null!,
+        closeButton = null!;
     public Label totalMoneyPage = null!;
 
     /// <summary>A flight, a panel or an offer has the screen.</summary>
@@ -25,11 +27,16 @@ public sealed partial class WarehouseController : Component
     public bool isFocus;
     public WarehouseFocusControl? focusControl;
 
-    private Vector3 warehouseFinishPlacement, warehouseFinishRotation;
+    private Vector3 warehouseFinishPlacement,
+        warehouseFinishRotation;
 
     public static event Action? OnInitialized;
 
-    public static WarehouseController? current { get => field.OrNull(); private set; }
+    public static WarehouseController? current
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public Node? warehouse => warehouseFinishControl?.Node;
 
@@ -113,7 +120,11 @@ public sealed partial class WarehouseController : Component
         current = this;
         HideRoomControls();
         refillButton.Hide();
-        canvasWarehouse.Active = earningsObject.Active = claimEarningsScreen.Active = passiveIncomeIndicator.Active = false;
+        canvasWarehouse.Active =
+            earningsObject.Active =
+            claimEarningsScreen.Active =
+            passiveIncomeIndicator.Active =
+                false;
         warehouseButton.Active = Flags.Now.WareHouseBuilder && Table.WarehouseRow[0].Active;
     }
 

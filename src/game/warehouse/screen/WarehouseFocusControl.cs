@@ -8,7 +8,8 @@ public sealed class WarehouseFocusControl : Component
     /// <summary>The physics layer of the tap targets.</summary>
     public const int Layer = 9;
 
-    private const int LeastMinutes = 3, FullMinutes = 60;
+    private const int LeastMinutes = 3,
+        FullMinutes = 60;
 
     public required ProductFinishControl finishControl;
 
@@ -24,7 +25,10 @@ public sealed class WarehouseFocusControl : Component
     /// <summary>The coins of the last collection are still in the air.</summary>
     public bool IsClaiming;
 
-    public Node? uiAd, uiMoney, uiCollect, uiLook;
+    public Node? uiAd,
+        uiMoney,
+        uiCollect,
+        uiLook;
     public UIWarehouseUpgradeV2? uiUpgrade;
 
     public int ID => finishControl.ID;
@@ -59,7 +63,13 @@ public sealed class WarehouseFocusControl : Component
 
     public bool IsFull() => Minutes >= FullMinutes;
 
-    public int UpgradePrice() => Row.UpgradeProgress switch { 0 => 20_000, 1 => 50_000, _ => 100_000 };
+    public int UpgradePrice() =>
+        Row.UpgradeProgress switch
+        {
+            0 => 20_000,
+            1 => 50_000,
+            _ => 100_000,
+        };
 
     /// <summary>Fills the room.</summary>
     public void ResetTimer() => LastCollectDate = Time.Now.AddMinutes(-FullMinutes);

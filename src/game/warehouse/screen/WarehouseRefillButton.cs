@@ -6,7 +6,8 @@ public sealed class WarehouseRefillButton : Component
     public const string LAST_COLLECT = "OrvaneWHRefill";
 
     private const float OfferSeconds = 5f;
-    private const int HoursBetweenRefills = 2, LeastRooms = 2;
+    private const int HoursBetweenRefills = 2,
+        LeastRooms = 2;
 
     public required Label TimerText;
     public required Image FillImage;
@@ -16,14 +17,18 @@ public sealed class WarehouseRefillButton : Component
     private static WarehouseController Page => WarehouseController.current!;
 
     private static bool IsDue =>
-        (Time.Now - StoredDate.GetOrStart(LAST_COLLECT, Time.Now.AddHours(-HoursBetweenRefills))).TotalHours >= HoursBetweenRefills;
+        (Time.Now - StoredDate.GetOrStart(LAST_COLLECT, Time.Now.AddHours(-HoursBetweenRefills))).TotalHours
+        >= HoursBetweenRefills;
 
     public void Show()
     {
         var rooms = Page.Rooms;
-        if (!HVAdInnerCore.RewardLoaded || !IsDue
+        if (
+            !HVAdInnerCore.RewardLoaded
+            || !IsDue
             || rooms.Exists(room => room.totalUpgrades > 0 && room.IsRewardAvailable())
-            || rooms.Count(room => room.Row.Active) < LeastRooms)
+            || rooms.Count(room => room.Row.Active) < LeastRooms
+        )
             return;
         (_timer, TimerText.Text) = (OfferSeconds, $"{OfferSeconds}");
         Node.Active = Page.noInput = true;

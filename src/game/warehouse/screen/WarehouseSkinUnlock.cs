@@ -26,7 +26,10 @@ public sealed class WarehouseSkinUnlock : Component
     private void Display(int vehicleId)
     {
         PlaceholderSkin.OrNull()?.Destroy();
-        PlaceholderSkin = Node.Child(GamePlay.current.TryToLoadVehicle(vehicleId)).At(Vector3.Zero).Turned(0f, 0f, 0f).Scaled(1f);
+        PlaceholderSkin = Node.Child(GamePlay.current.TryToLoadVehicle(vehicleId))
+            .At(Vector3.Zero)
+            .Turned(0f, 0f, 0f)
+            .Scaled(1f);
         PlaceholderSkin.Get<Vehicle1Control>().TurnIntoModel();
     }
 }

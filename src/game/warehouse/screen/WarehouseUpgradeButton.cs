@@ -3,7 +3,8 @@ namespace ParcelLane.Game;
 /// <summary>Upgrades the room in view, for coins or for a video.</summary>
 public sealed class WarehouseUpgradeButton : Component
 {
-    public Button RVButton = null!, CashButton = null!;
+    public Button RVButton = null!,
+        CashButton = null!;
     public Label CashQty = null!;
 
     public static void OnCashClicked() => WarehouseController.current!.UpgradeForCoins();
