@@ -138,6 +138,7 @@ public sealed partial class Session : IDisposable
                 level / 5 % 5
             );
             Saved.SaveVarious();
+            DailyMissions.HasNews = false;
         }
         Saved.Main.Coins = options.Coins ?? Saved.Main.Coins;
         if (options.Level is not null || options.Coins is not null)

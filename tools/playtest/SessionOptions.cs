@@ -31,7 +31,7 @@ public sealed record SessionOptions
 
     public Mixer? Mixer { get; init; }
 
-    /// <summary>Starts as a player whose next level has this index.</summary>
+    /// <summary>Starts as a player whose next level has this index, and who has seen today's missions.</summary>
     public int? Level { get; init; }
 
     public double? Coins { get; init; }

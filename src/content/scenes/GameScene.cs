@@ -40,6 +40,7 @@ public static class GameScene
         yield return RaceRig.Screens(game);
         yield return MissionScreens.Popup();
         yield return Decorations.Popup();
+        yield return EndingOffers.Build(game);
         yield return ReviveOffer.Build(game);
         yield return ResultScreen.Build(game);
         yield return UnlockScreens.Popup(game);

@@ -20,15 +20,7 @@ internal static class Rooms
     {
         var (plan, room) = (RoomPlan.All[id], new Node($"Room{id}"));
         var inside = room.Child("Inside").Scaled(Scale);
-        var pieces = inside.Child("Pieces");
-        pieces.Part("Floor", m => RoomModels.Floor(m, plan), id).Shadowless();
-        pieces.Part("Walls", m => RoomModels.Walls(m, plan, side), id);
-        foreach (var (i, kind) in plan.Furniture.Index())
-            Furnish(pieces, plan, kind)
-                .At(side * Places[i].Out, RoomModels.FloorTop, Places[i].Z)
-                .Turned(0f, Places[i].AtSideWall ? side * 90f : 0f, 0f)
-                .Growing();
-        Sign(pieces, plan);
+        var pieces = Pieces(inside, id, side);
         var staff = pieces.Child("Staff");
 
         var fence = inside.Part("Fence", RoomModels.Fence);
@@ -62,6 +54,29 @@ internal static class Rooms
                 .At(-side * 5f, RoomModels.FloorTop, 5f)
                 .Add(new WareHouseDecorationHandler { Config = decoration });
         return control;
+    }
+
+    /// <summary>The model alone, with every upgrade.</summary>
+    public static Node Furnished(int id)
+    {
+        var room = new Node("Room");
+        Pieces(room, id, side: -1);
+        Upgrades(room, RoomPlan.All[id], side: -1, int.MaxValue);
+        return room;
+    }
+
+    private static Node Pieces(Node inside, int id, int side)
+    {
+        var (plan, pieces) = (RoomPlan.All[id], inside.Child("Pieces"));
+        pieces.Part("Floor", m => RoomModels.Floor(m, plan), id).Shadowless();
+        pieces.Part("Walls", m => RoomModels.Walls(m, plan, side), id);
+        foreach (var (i, kind) in plan.Furniture.Index())
+            Furnish(pieces, plan, kind)
+                .At(side * Places[i].Out, RoomModels.FloorTop, Places[i].Z)
+                .Turned(0f, Places[i].AtSideWall ? side * 90f : 0f, 0f)
+                .Growing();
+        Sign(pieces, plan);
+        return pieces;
     }
 
     public static Node Storage(Node parent, int seed) =>

@@ -4,7 +4,7 @@ namespace ParcelLane.Tests.Missions;
 
 public sealed class MissionTests
 {
-    private static readonly SessionOptions AtLevelThree = SessionOptions.Plain with { Level = 2 };
+    private static readonly SessionOptions AtLevelThree = SessionOptions.Plain.With("Incremental=off") with { Level = 2 };
 
     private static MissionAsset[] Held => DailyMissionManager.Open;
 
@@ -69,6 +69,7 @@ public sealed class MissionTests
     public void TheFillKeyWorksOnlyInADevelopmentBuild(bool debug)
     {
         using var game = new Session(AtLevelThree with { Debug = debug });
+        game.Tap("Missions");
         Input.PressKey(Key.I);
         game.Step(2);
 

@@ -11,6 +11,7 @@ public sealed class MissionShots : IShotSeries
                 Prepare = () => DailyMissionManager.Open[0].State.ForceComplete(),
             }
         );
+        game.Tap("Missions");
         game.Run(1.5f);
         shoot("missions");
         game.Tap("CollectMission");

@@ -11,6 +11,7 @@ public sealed partial class WarehouseFinishControl
     private IEnumerator<Wait> VisitRoom()
     {
         yield return Wait.For(DriveToRoom());
+        StartRoutine(OfferDouble());
         var room = CurrentRoom;
         if (totalScore < room.Missing)
         {
@@ -53,7 +54,10 @@ public sealed partial class WarehouseFinishControl
 
     private IEnumerator<Wait> Celebrate()
     {
-        yield return Wait.Seconds(2f);
+        if (OffersVip(CurrentRoom))
+            yield return Wait.For(OfferVip());
+        else
+            yield return Wait.Seconds(2f);
     }
 
     private IEnumerator<Wait> ThrowAll() => Throw(Math.Max(1, allMoney.Count / Throws), kept: 0);
@@ -76,7 +80,7 @@ public sealed partial class WarehouseFinishControl
     private IEnumerator<Wait> Fly(Node bill)
     {
         var start = bill.Position;
-        for (var timer = 0f; timer < 1f; timer += Time.Delta * 2.5f)
+        for (var timer = 0f; timer < 1f && bill.Exists(); timer += Time.Delta * 2.5f)
         {
             bill.Position = start.LerpTo(CurrentRoom.BubblePlace, Game.easeInEaseOutCurve.Evaluate(timer));
             yield return Wait.Frame;

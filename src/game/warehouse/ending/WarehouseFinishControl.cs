@@ -83,9 +83,7 @@ public sealed partial class WarehouseFinishControl : Component
         Game.playerBoxScore = vehicle.pizzaCount;
         Game.currentWayPoint += PastTheFinish;
         LoadBills(vehicle.pizzaCount);
-        goToProduct();
-
-        yield return Wait.Until(() => allMoney.Count == 0);
+        yield return Wait.For(InvestAllLoads());
         yield return Wait.Seconds(unlocked ? 2f : 1f);
 
         // With exact money the bills run out while the last room is still being celebrated.

@@ -14,6 +14,7 @@ public sealed partial class ProductFinishControl
     private float currentProgressCount;
     private Routine? counter;
 
+    public bool IsCounting => counter is { Done: false };
     public Vector3 BubblePlace => lookAt.Position + Vector3.Up * 6f;
 
     public void createUI()
@@ -33,12 +34,10 @@ public sealed partial class ProductFinishControl
     }
 
     /// <summary>Counts the money in, adds it to the row, and builds the room if that is enough.</summary>
-    public void updateProgress(float count) => counter = StartRoutine(Count(count, counter));
+    public void updateProgress(float count) => counter = StartRoutine(Count(count));
 
-    private IEnumerator<Wait> Count(float count, Routine? earlier)
+    private IEnumerator<Wait> Count(float count)
     {
-        if (earlier is not null)
-            yield return Wait.For(earlier);
         currentProgressCount = Row.Progress;
         yield return Wait.Seconds(0.5f);
         for (var counted = 0f; counted < count; )

@@ -1,0 +1,82 @@
+namespace ParcelLane.Tests.Warehouse;
+
+public sealed class EndingTests
+{
+    private static readonly SessionOptions WithWarehouse = SessionOptions.Plain.With("WareHouse=on", "WarehouseRoomIncome=on");
+
+    private static WarehouseData[] Rows => WarehouseDataController.current.WarehouseRow;
+
+    [Theory]
+    [InlineData("part of a room", 0, 500, 4, 0, 700, 0)]
+    [InlineData("exactly one", 0, 1000, 8, 1, 1400, 0)]
+    [InlineData("two rooms", 0, 1000, 20, 1, 1400, 600)]
+    [InlineData("more saved than the price", 0, 9000, 3, 1, 9000, 150)]
+    [InlineData("all built", 12, 1400, 10, 12, 1400, 3500)]
+    public void WhatIsInvestedIsInTheSaveAfterAKillAndCostsThePlayerNothing(string what, int built, int invested, int boxes, int builtAfter, int first, int second)
+    {
+        using var road = new Road(options: WithWarehouse with { Prepare = () => Prepare(built, invested) });
+        road.Start(boxes);
+        new Player(road.Session).WinLevels(1);
+        road.Session.Restart(killed: true);
+
+        Assert.Equal((what, builtAfter, first, second), (what, Rows.Count(row => row.Active), Rows[0].Progress, Rows[1].Progress));
+        Assert.Equal(boxes * Payout.CoinsPerBox, Saved.Main.Coins);
+    }
+
+    [Fact]
+    public void ArrivingEmptyInvestsNothingAndFailsTheLevel()
+    {
+        using var road = new Road(options: WithWarehouse with { Prepare = () => Prepare(0, 1400) });
+        road.Start();
+        road.Until(() => road.Game.restartLevelButton.Active);
+
+        Assert.Equal(0, Rows[1].Progress);
+    }
+
+    [Theory]
+    [InlineData(VideoSupply.Plenty, 600)]
+    [InlineData(VideoSupply.FailsToShow, 0)]
+    public void ADoubledLoadIsInvestedOnOnlyForAWatchedVideo(VideoSupply videos, int second)
+    {
+        using var road = new Road("DoubleMoneyInvestedRV", level: 2, options: WithWarehouse with { Videos = videos });
+        road.Start(boxes: 20);
+        new Player(road.Session) { WatchesVideos = true }.WinLevels(1);
+
+        Assert.Equal(second, Rows[1].Progress);
+    }
+
+    [Theory]
+    [InlineData(true, VideoSupply.Plenty, 3)]
+    [InlineData(true, VideoSupply.FailsToShow, 0)]
+    [InlineData(false, VideoSupply.Plenty, 0)]
+    public void TheVipOfferAlwaysLetsTheEndingGoOn(bool watches, VideoSupply videos, int upgrades)
+    {
+        using var road = new Road("EndLevelChoiceIteration", options: WithWarehouse with { Videos = videos, Prepare = () => Prepare(0, 1000) });
+        road.Start(boxes: 10);
+        road.Until(() => road.Game.vipMenu.Active);
+        new Player(road.Session) { WatchesVideos = watches }.WinLevels(1);
+
+        Assert.Equal((upgrades, 100), (Rows[0].UpgradeProgress, Rows[1].Progress));
+    }
+
+    [Fact]
+    public void ADecorationShowsOnceItIsWon()
+    {
+        using var road = new Road("ImprovedRaceMode", options: WithWarehouse with { Prepare = () => Prepare(1, 1400) });
+        var place = Scenes.Find<WareHouseDecorationHandler>()!;
+        Assert.False(place.Node[0].Active);
+
+        FreeDecorationPopup.Instance!.Show(place.Config);
+        road.Session.Tap("TakeDecoration");
+        road.Session.Restart();
+        Assert.True(Scenes.Find<WareHouseDecorationHandler>()!.Node[0].ActiveInScene);
+    }
+
+    private static void Prepare(int built, int investedInFirst)
+    {
+        foreach (var row in Rows.Take(built))
+            (row.Active, row.Progress) = (true, row.ProductValue);
+        Rows[0].Progress = investedInFirst;
+        WarehouseDataController.current.SaveWarehouse();
+    }
+}
