@@ -1,0 +1,43 @@
+namespace ParcelLane.Tests.Campaigns;
+
+// Each method is a process's worth of work, so that the test script can run them side by side.
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void SixtyTwoLevelsAreWonWithVideosWatched() => Win(62, VideoSupply.Plenty, watches: true);
+
+    [Fact]
+    public void TwelveLevelsAreWonWithVideosDeclined() => Win(12, VideoSupply.Plenty, watches: false);
+
+    [Fact]
+    public void TwelveLevelsAreWonWithNoVideoReady() => Win(12, VideoSupply.NeverLoads, watches: true);
+
+    [Fact]
+    public void TheFirstThirdOfTheSwitchesCanBeFlipped() => Flip(0);
+
+    [Fact]
+    public void TheSecondThirdOfTheSwitchesCanBeFlipped() => Flip(1);
+
+    [Fact]
+    public void TheLastThirdOfTheSwitchesCanBeFlipped() => Flip(2);
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 7, 6000)]
+    [InlineData(3, 34, 90000)]
+    public void AMonkeyLeavesTheGameSoundAndWinnable(int seed, int level, int coins)
+    {
+        using var game = new Session(new SessionOptions { Seed = seed, Level = level, Coins = coins });
+        new Monkey(game, seed).Play(minutes: 10f);
+    }
+
+    private static void Win(int levels, VideoSupply videos, bool watches)
+    {
+        using var game = new Session(new SessionOptions { Videos = videos });
+        new Player(game) { WatchesVideos = watches }.WinLevels(levels);
+        game.Restart();
+        Assert.Equal(levels, Saved.Main.CurrentLevel);
+    }
+
+    private static void Flip(int third) => Assert.All(SwitchTrials.Names.Where((_, i) => i % 3 == third), name => SwitchTrials.Play(name, new SessionOptions()));
+}

@@ -1,0 +1,108 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace ParcelLane.Playtest;
+
+/// <summary>Measures; it passes no judgement. Build it in Release and run it on a quiet machine.</summary>
+public sealed class BenchCommand() : PlaytestCommand("bench", "Measures steps, pictures, reloads and memory in the heaviest scenes.")
+{
+    private const int StepsBetweenPictures = 30;
+
+    private static readonly IReadOnlyList<int> HeavyLevels = [13, 28, 38];
+
+    private readonly List<double> steps = [], pictures = [];
+    private FrameCost heaviest;
+    private long drivingSteps, drivingBytes, drivingCollections;
+
+    protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
+    {
+        options = options with { Files = null, Prepare = BuildEveryRoom };
+        using var camera = new Snapshots(540, 960);
+        report["empty_frame_ms"] = BareGround(camera);
+        foreach (var level in HeavyLevels)
+            Drive(options with { Level = level }, camera);
+
+        report["step_ms_median"] = Quantile(steps, 0.5);
+        report["step_ms_p99"] = Quantile(steps, 0.99);
+        report["alloc_bytes_per_step"] = drivingBytes / drivingSteps;
+        report["gen2_in_run"] = drivingCollections;
+        report["triangles_max"] = heaviest.Triangles;
+        report["draw_calls_max"] = heaviest.DrawCalls;
+        report["frame_ms_median"] = Quantile(pictures, 0.5);
+        report["rss_mb"] = Environment.WorkingSet >> 20;
+        Reload(options, camera, report);
+    }
+
+    private static void BuildEveryRoom()
+    {
+        foreach (var row in WarehouseDataController.current.WarehouseRow)
+            (row.Active, row.Progress, row.UpgradeProgress) = (true, row.ProductValue, row.TotalUpgrades);
+    }
+
+    private static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Quantile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[(int)((sorted.Count - 1) * share)], 3);
+    }
+
+    private static double BareGround(Snapshots camera)
+    {
+        Scene ground = () => [new Node().With(new MeshView(MeshBuilder.Make(m => m.Patch(400f, 400f, Palette.Grass))) { CastsShadow = false }), new Node().At(0f, 14f, 0f).Turned(33f, 0f, 0f).With(new Camera())];
+        using var world = new World(new App { Scenes = [ground] }, new Host { Files = new MemoryFileSystem() });
+        world.Step();
+        return Quantile(Enumerable.Range(0, 40).Select(_ => Milliseconds(camera.Draw)), 0.5);
+    }
+
+    // A reload is timed up to its first picture, which is when the level's meshes are made.
+    private static void Reload(SessionOptions options, Snapshots camera, Dictionary<string, object> report)
+    {
+        using var game = new Session(options.With("SagaMap=off", "StoryArc=off"));
+        var (longest, early) = (0.0, 0L);
+        for (var i = 1; i <= 40; i++)
+        {
+            Saved.Various.currentLevel = i % 5;
+            Scenes.Load(Scenes.Index);
+            longest = Math.Max(longest, Milliseconds(() =>
+            {
+                game.Step();
+                camera.Draw();
+            }));
+            if (i == 5)
+                early = GC.GetTotalMemory(forceFullCollection: true);
+        }
+        report["reload_ms_max"] = Math.Round(longest);
+        report["heap_growth"] = Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / early, 2);
+    }
+
+    // From the map, through the level, to the last room of the warehouse.
+    private void Drive(SessionOptions options, Snapshots camera)
+    {
+        using var game = new Session(options);
+        game.StepRunner = step => Measure(game, step);
+        game.Stepped += () =>
+        {
+            if (game.Steps % StepsBetweenPictures != 0)
+                return;
+            pictures.Add(Milliseconds(camera.Draw));
+            heaviest = new FrameCost(Math.Max(heaviest.Triangles, camera.Cost.Triangles), Math.Max(heaviest.DrawCalls, camera.Cost.DrawCalls));
+        };
+        game.Run(3f);
+        new Player(game).PlayUntil(() => game.Play.canvasGameOver.Active);
+    }
+
+    private void Measure(Session game, Action step)
+    {
+        var (driving, bytes, collections) = (game.Play.boolLevelStart, GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        var time = Milliseconds(step);
+        if (driving)
+            (drivingSteps, drivingBytes, drivingCollections) = (drivingSteps + 1, drivingBytes + GC.GetAllocatedBytesForCurrentThread() - bytes, drivingCollections + GC.CollectionCount(2) - collections);
+        steps.Add(time);
+    }
+}
