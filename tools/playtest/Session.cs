@@ -9,7 +9,7 @@ public sealed partial class Session : IDisposable
     private const int GameSceneIndex = 1;
     private static readonly TimeSpan StepSpan = TimeSpan.FromSeconds(1 / 60.0);
 
-    private readonly SessionOptions options;
+    private SessionOptions options;
 
     public Session(SessionOptions? options = null)
     {
@@ -20,6 +20,9 @@ public sealed partial class Session : IDisposable
 
     /// <summary>After every step.</summary>
     public event Action? Stepped;
+
+    /// <summary>Wraps each step of the world, for measuring it apart from the player.</summary>
+    public Action<Action> StepRunner { get; set; } = step => step();
 
     public World World { get; private set; } = null!;
     public IFileSystem Folder { get; }
@@ -53,7 +56,7 @@ public sealed partial class Session : IDisposable
             do
             {
                 Calendar.Advance(StepSpan);
-                World.Step();
+                StepRunner(World.Step);
                 Steps++;
                 ThrowOnTrouble();
             } while (!Scenes.Settled);
@@ -71,8 +74,9 @@ public sealed partial class Session : IDisposable
     }
 
     /// <summary>Ends the game, in order or as if killed, and starts it again on the same folder.</summary>
-    public void Restart(bool killed = false, TimeSpan away = default)
+    public void Restart(bool killed = false, TimeSpan away = default, VideoSupply? videos = null)
     {
+        options = options with { Videos = videos ?? options.Videos };
         if (!killed)
             World.Quit();
         ThrowOnTrouble();
