@@ -5,7 +5,8 @@ namespace ParcelLane.Tests.Desktop;
 public sealed class RealPlayTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     // A small window keeps software rendering quick on a busy machine.
-    private const int Width = 270, Height = 480;
+    private const int Width = 270,
+        Height = 480;
 
     // On the road this is just the screen; on the result screen it is the button that leads on.
     private static readonly Vector2 Thumb = new(540f, 460f);
@@ -38,7 +39,12 @@ public sealed class RealPlayTests(VirtualDisplay display) : IClassFixture<Virtua
     private bool HoldAndLetGo(long window)
     {
         var point = new Vector2(Thumb.X, Screen.Height - Thumb.Y) * Width / Screen.Width;
-        display.Xdotool(string.Create(CultureInfo.InvariantCulture, $"mousemove --window {window} {point.X:0} {point.Y:0} mousedown 1 sleep 2 mouseup 1"));
+        display.Xdotool(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"mousemove --window {window} {point.X:0} {point.Y:0} mousedown 1 sleep 2 mouseup 1"
+            )
+        );
         return true;
     }
 

@@ -27,7 +27,14 @@ public sealed class WholeGameTests
     [InlineData(3, 34, 90000)]
     public void AMonkeyLeavesTheGameSoundAndWinnable(int seed, int level, int coins)
     {
-        using var game = new Session(new SessionOptions { Seed = seed, Level = level, Coins = coins });
+        using var game = new Session(
+            new SessionOptions
+            {
+                Seed = seed,
+                Level = level,
+                Coins = coins,
+            }
+        );
         new Monkey(game, seed).Play(minutes: 10f);
     }
 
@@ -39,5 +46,9 @@ public sealed class WholeGameTests
         Assert.Equal(levels, Saved.Main.CurrentLevel);
     }
 
-    private static void Flip(int third) => Assert.All(SwitchTrials.Names.Where((_, i) => i % 3 == third), name => SwitchTrials.Play(name, new SessionOptions()));
+    private static void Flip(int third) =>
+        Assert.All(
+            SwitchTrials.Names.Where((_, i) => i % 3 == third),
+            name => SwitchTrials.Play(name, new SessionOptions())
+        );
 }

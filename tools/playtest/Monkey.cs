@@ -22,7 +22,15 @@ public sealed class Monkey(Session game, long seed)
             (20, PlayProperly),
             (4, LookAway),
             (2, () => game.Calendar.Advance(TimeSpan.FromHours(dice.Range(-30f, 60f)))),
-            (1, () => game.Restart(killed: dice.Roll(0.5f), TimeSpan.FromHours(dice.Range(0f, 30f)), dice.Pick(Enum.GetValues<VideoSupply>()))),
+            (
+                1,
+                () =>
+                    game.Restart(
+                        killed: dice.Roll(0.5f),
+                        TimeSpan.FromHours(dice.Range(0f, 30f)),
+                        dice.Pick(Enum.GetValues<VideoSupply>())
+                    )
+            ),
         ];
         Action[] bag = [.. antics.SelectMany(antic => Enumerable.Repeat(antic.Do, antic.Weight))];
         for (var end = game.Seconds + minutes * 60f; game.Seconds < end; Gestures++)

@@ -23,8 +23,16 @@ public static class SwitchTrials
 
     public static void Play(string name, SessionOptions options)
     {
-        var settings = name == AllOn ? TuningStore.SwitchNames.Select(each => $"{each}=on") : [$"{name}={(IsOnByDefault(name) ? "off" : "on")}"];
-        using var game = new Session(options.With(settings) with { Level = EarlyLevels.GetValueOrDefault(name, UsualLevel) });
+        var settings =
+            name == AllOn
+                ? TuningStore.SwitchNames.Select(each => $"{each}=on")
+                : [$"{name}={(IsOnByDefault(name) ? "off" : "on")}"];
+        using var game = new Session(
+            options.With(settings) with
+            {
+                Level = EarlyLevels.GetValueOrDefault(name, UsualLevel),
+            }
+        );
         new Player(game) { WatchesVideos = true }.WinLevels(3);
     }
 

@@ -4,7 +4,10 @@ namespace ParcelLane.Tests.Missions;
 
 public sealed class MissionTests
 {
-    private static readonly SessionOptions AtLevelThree = SessionOptions.Plain.With("Incremental=off") with { Level = 2 };
+    private static readonly SessionOptions AtLevelThree = SessionOptions.Plain.With("Incremental=off") with
+    {
+        Level = 2,
+    };
 
     private static MissionAsset[] Held => DailyMissionManager.Open;
 

@@ -2,7 +2,10 @@ namespace ParcelLane.Tests.Warehouse;
 
 public sealed class EndingTests
 {
-    private static readonly SessionOptions WithWarehouse = SessionOptions.Plain.With("WareHouse=on", "WarehouseRoomIncome=on");
+    private static readonly SessionOptions WithWarehouse = SessionOptions.Plain.With(
+        "WareHouse=on",
+        "WarehouseRoomIncome=on"
+    );
 
     private static WarehouseData[] Rows => WarehouseDataController.current.WarehouseRow;
 
@@ -12,14 +15,25 @@ public sealed class EndingTests
     [InlineData("two rooms", 0, 1000, 20, 1, 1400, 600)]
     [InlineData("more saved than the price", 0, 9000, 3, 1, 9000, 150)]
     [InlineData("all built", 12, 1400, 10, 12, 1400, 3500)]
-    public void WhatIsInvestedIsInTheSaveAfterAKillAndCostsThePlayerNothing(string what, int built, int invested, int boxes, int builtAfter, int first, int second)
+    public void WhatIsInvestedIsInTheSaveAfterAKillAndCostsThePlayerNothing(
+        string what,
+        int built,
+        int invested,
+        int boxes,
+        int builtAfter,
+        int first,
+        int second
+    )
     {
         using var road = new Road(options: WithWarehouse with { Prepare = () => Prepare(built, invested) });
         road.Start(boxes);
         new Player(road.Session).WinLevels(1);
         road.Session.Restart(killed: true);
 
-        Assert.Equal((what, builtAfter, first, second), (what, Rows.Count(row => row.Active), Rows[0].Progress, Rows[1].Progress));
+        Assert.Equal(
+            (what, builtAfter, first, second),
+            (what, Rows.Count(row => row.Active), Rows[0].Progress, Rows[1].Progress)
+        );
         Assert.Equal(boxes * Payout.CoinsPerBox, Saved.Main.Coins);
     }
 
@@ -51,7 +65,14 @@ public sealed class EndingTests
     [InlineData(false, VideoSupply.Plenty, 0)]
     public void TheVipOfferAlwaysLetsTheEndingGoOn(bool watches, VideoSupply videos, int upgrades)
     {
-        using var road = new Road("EndLevelChoiceIteration", options: WithWarehouse with { Videos = videos, Prepare = () => Prepare(0, 1000) });
+        using var road = new Road(
+            "EndLevelChoiceIteration",
+            options: WithWarehouse with
+            {
+                Videos = videos,
+                Prepare = () => Prepare(0, 1000),
+            }
+        );
         road.Start(boxes: 10);
         road.Until(() => road.Game.vipMenu.Active);
         new Player(road.Session) { WatchesVideos = watches }.WinLevels(1);

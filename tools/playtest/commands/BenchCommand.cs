@@ -4,15 +4,19 @@ using System.Diagnostics;
 namespace ParcelLane.Playtest;
 
 /// <summary>Measures; it passes no judgement. Build it in Release and run it on a quiet machine.</summary>
-public sealed class BenchCommand() : PlaytestCommand("bench", "Measures steps, pictures, reloads and memory in the heaviest scenes.")
+public sealed class BenchCommand()
+    : PlaytestCommand("bench", "Measures steps, pictures, reloads and memory in the heaviest scenes.")
 {
     private const int StepsBetweenPictures = 30;
 
     private static readonly IReadOnlyList<int> HeavyLevels = [13, 28, 38];
 
-    private readonly List<double> steps = [], pictures = [];
+    private readonly List<double> steps = [],
+        pictures = [];
     private FrameCost heaviest;
-    private long drivingSteps, drivingBytes, drivingCollections;
+    private long drivingSteps,
+        drivingBytes,
+        drivingCollections;
 
     protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
     {
@@ -54,7 +58,13 @@ public sealed class BenchCommand() : PlaytestCommand("bench", "Measures steps, p
 
     private static double BareGround(Snapshots camera)
     {
-        Scene ground = () => [new Node().With(new MeshView(MeshBuilder.Make(m => m.Patch(400f, 400f, Palette.Grass))) { CastsShadow = false }), new Node().At(0f, 14f, 0f).Turned(33f, 0f, 0f).With(new Camera())];
+        Scene ground = () =>
+            [
+                new Node().With(
+                    new MeshView(MeshBuilder.Make(m => m.Patch(400f, 400f, Palette.Grass))) { CastsShadow = false }
+                ),
+                new Node().At(0f, 14f, 0f).Turned(33f, 0f, 0f).With(new Camera()),
+            ];
         using var world = new World(new App { Scenes = [ground] }, new Host { Files = new MemoryFileSystem() });
         world.Step();
         return Quantile(Enumerable.Range(0, 40).Select(_ => Milliseconds(camera.Draw)), 0.5);
@@ -69,11 +79,14 @@ public sealed class BenchCommand() : PlaytestCommand("bench", "Measures steps, p
         {
             Saved.Various.currentLevel = i % 5;
             Scenes.Load(Scenes.Index);
-            longest = Math.Max(longest, Milliseconds(() =>
-            {
-                game.Step();
-                camera.Draw();
-            }));
+            longest = Math.Max(
+                longest,
+                Milliseconds(() =>
+                {
+                    game.Step();
+                    camera.Draw();
+                })
+            );
             if (i == 5)
                 early = GC.GetTotalMemory(forceFullCollection: true);
         }
@@ -91,7 +104,10 @@ public sealed class BenchCommand() : PlaytestCommand("bench", "Measures steps, p
             if (game.Steps % StepsBetweenPictures != 0)
                 return;
             pictures.Add(Milliseconds(camera.Draw));
-            heaviest = new FrameCost(Math.Max(heaviest.Triangles, camera.Cost.Triangles), Math.Max(heaviest.DrawCalls, camera.Cost.DrawCalls));
+            heaviest = new FrameCost(
+                Math.Max(heaviest.Triangles, camera.Cost.Triangles),
+                Math.Max(heaviest.DrawCalls, camera.Cost.DrawCalls)
+            );
         };
         game.Run(3f);
         new Player(game).PlayUntil(() => game.Play.canvasGameOver.Active);
@@ -99,10 +115,18 @@ public sealed class BenchCommand() : PlaytestCommand("bench", "Measures steps, p
 
     private void Measure(Session game, Action step)
     {
-        var (driving, bytes, collections) = (game.Play.boolLevelStart, GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        var (driving, bytes, collections) = (
+            game.Play.boolLevelStart,
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.CollectionCount(2)
+        );
         var time = Milliseconds(step);
         if (driving)
-            (drivingSteps, drivingBytes, drivingCollections) = (drivingSteps + 1, drivingBytes + GC.GetAllocatedBytesForCurrentThread() - bytes, drivingCollections + GC.CollectionCount(2) - collections);
+            (drivingSteps, drivingBytes, drivingCollections) = (
+                drivingSteps + 1,
+                drivingBytes + GC.GetAllocatedBytesForCurrentThread() - bytes,
+                drivingCollections + GC.CollectionCount(2) - collections
+            );
         steps.Add(time);
     }
 }

@@ -4,13 +4,20 @@ namespace ParcelLane.Playtest;
 
 public sealed class MonkeyCommand : PlaytestCommand
 {
-    private readonly Option<float> minutes = new("--minutes") { Description = "Game time, shared over an early, a middle and a late save.", Required = true };
+    private readonly Option<float> minutes = new("--minutes")
+    {
+        Description = "Game time, shared over an early, a middle and a late save.",
+        Required = true,
+    };
 
-    public MonkeyCommand() : base("monkey", "Taps, drags, looks away and restarts at random.") => Add(minutes);
+    public MonkeyCommand()
+        : base("monkey", "Taps, drags, looks away and restarts at random.") => Add(minutes);
 
     protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
     {
-        SessionOptions[] saves = options.Files is null ? [options, options with { Level = 7, Coins = 6000 }, options with { Level = 34, Coins = 90000 }] : [options];
+        SessionOptions[] saves = options.Files is null
+            ? [options, options with { Level = 7, Coins = 6000 }, options with { Level = 34, Coins = 90000 }]
+            : [options];
         var (gestures, seconds) = (0, 0.0);
         foreach (var save in saves)
         {

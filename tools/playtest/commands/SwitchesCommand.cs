@@ -2,7 +2,8 @@ using System.CommandLine;
 
 namespace ParcelLane.Playtest;
 
-public sealed class SwitchesCommand() : PlaytestCommand("switches", "Wins levels with each switch flipped alone, and with all on.")
+public sealed class SwitchesCommand()
+    : PlaytestCommand("switches", "Wins levels with each switch flipped alone, and with all on.")
 {
     protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
     {

@@ -10,9 +10,6 @@ public sealed partial class GamePlay
     /// <summary>The row of upgrade buttons.</summary>
     public Node incrementalButtons = null!;
 
-    /// <summary>The ending waits for the answer to the offer of a room's upgrades.</summary>
-    public bool vipMenuActive;
-
     private float BrakingRate =>
         Flags.Now.BrakingIncremental ? (BreakIncremental.Evaluate(0) / 100f + 1f) * 1.75f : ThrottleRate;
 

@@ -11,7 +11,8 @@ public sealed partial class WarehouseFinishControl
     private bool investeDoubleReward;
     private int currentBoxesCount;
 
-    private static bool OffersVip(ProductFinishControl room) => Flags.Now.EndLevelChoiceIteration && HVAdInnerCore.RewardLoaded && room.upgrades.Count > 0;
+    private static bool OffersVip(ProductFinishControl room) =>
+        Flags.Now.EndLevelChoiceIteration && HVAdInnerCore.RewardLoaded && room.upgrades.Count > 0;
 
     public void investDoubleReward()
     {
@@ -52,7 +53,14 @@ public sealed partial class WarehouseFinishControl
 
     private IEnumerator<Wait> OfferDouble()
     {
-        if (!Flags.Now.DoubleMoneyInvestedRV || Saved.Main.CurrentLevel == 0 || CurrentRoom.Row.Active || !HVAdInnerCore.RewardLoaded || alreadyAskedToInvest || totalScore <= 0f)
+        if (
+            !Flags.Now.DoubleMoneyInvestedRV
+            || Saved.Main.CurrentLevel == 0
+            || CurrentRoom.Row.Active
+            || !HVAdInnerCore.RewardLoaded
+            || alreadyAskedToInvest
+            || totalScore <= 0f
+        )
             yield break;
         alreadyAskedToInvest = Game.doubleInvestScreen.Active = true;
         currentBoxesCount = Game.vehicleCon.pizzaCount;
