@@ -26,7 +26,7 @@ public sealed partial class GamePlay
     {
         vipMenu.Active = false;
         if (watched)
-            WarehouseController.current.unlockAllUpgrades();
+            WarehouseController.current!.unlockAllUpgrades();
         else
             vipMenuActive = false;
     }
