@@ -164,4 +164,28 @@ public sealed class WarehousePageTests
         game.Tap("CloseWarehouse");
         game.Tap(StartMenu.StartName);
     }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void WithoutTheMapANewRoomLeadsToThePageAndBackToTheEnding(bool asks, bool accepts, bool opens)
+    {
+        var options = Built(0, 0, "SagaMap=off", "WareHouseBuilder=on", $"WarehousePopUp={(asks ? "on" : "off")}") with
+        {
+            LevelJson = """{ "zone": "Urban", "length": 620, "boxes": [{ "at": 90, "x": 0, "count": 8 }] }""",
+            Prepare = () =>
+            {
+                var room = WarehouseDataController.current.WarehouseRow[0];
+                room.Progress = room.ProductValue - Payout.CoinsPerBox;
+                Prefs.SetInt("FirstWarehouseShow", 1);
+            },
+        };
+        using var game = new Session(options);
+        var opened = false;
+        game.Stepped += () => opened |= game.Warehouse.IsOpen;
+        new Player(game) { WatchesVideos = accepts }.WinLevels(1);
+
+        Assert.Equal(opens, opened);
+    }
 }

@@ -60,7 +60,11 @@ public static class RoomSigns
 
     public static readonly Template Buy = Sign(
         "Buy",
-        sign => sign.Picture(Frames.Raised(Palette.Green), 330f, 140f).Node.Heading("", 80f, 290f).Placed(0f, 8f)
+        sign =>
+            sign.Picture(Frames.Raised(Palette.Green), 260f, 130f)
+                .Node.Placed(50f, 0f)
+                .Heading("", 72f, 230f)
+                .Placed(0f, 8f)
     );
 
     private static Template Sign(string name, Action<Node> draw) =>

@@ -23,6 +23,7 @@ public static class WarehousePage
 
         var canvas = page.canvasWarehouse = root.Child(Canvas.OnScreen("Warehouse", SortOrders.Page));
         menu.WarehouseCanvases.Add(canvas);
+        page.noWarehouseNotice = WarehousePopups.Closed(canvas);
         page.totalMoneyPage = TopBar.Coins(canvas);
         var title = canvas.Ribbon(Text("Warehouse.Title"), Palette.Red, -86f, -98f, 520f, Anchor.Top);
         (title.FontSize, page.warehouseTitle) = (54f, title.Node.Parent!);

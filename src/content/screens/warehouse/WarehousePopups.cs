@@ -44,6 +44,15 @@ public static class WarehousePopups
         canvas.DeclineButton("SkipWarehouse", Text("Result.NoThanks"), intro.OnRefuseClicked).Placed(0f, -430f);
     }
 
+    /// <summary>For a game whose levels end elsewhere.</summary>
+    public static Node Closed(Node canvas)
+    {
+        var panel = canvas.Panel("Closed", 700f, 600f);
+        panel.Picture(Icons.Warehouse, 320f).Placed(0f, 80f).Node.Picture(Icons.Lock, 150f).Placed(120f, -90f);
+        panel.Caption(Text("Warehouse.Closed"), 56f, 600f).Placed(0f, -180f);
+        return panel;
+    }
+
     private static string Text(string key) => Localization.GetTranslation(key);
 
     private static Node EarningsDialog(Node scrim)

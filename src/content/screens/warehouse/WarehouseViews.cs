@@ -39,7 +39,7 @@ public static class WarehouseViews
         var eye = target.Child("LookAt").Turned(50f, side * 42f, 0f);
         eye.LocalPosition = Vector3.Up * 1.5f - Vector3.Forward.Rotated(eye.LocalRotation) * 23.5f;
         target.With(
-            Collider.Box(new Vector3(20f, 5f, Warehouse3D.BayLength), Vector3.Up * 2.5f).AsTrigger(),
+            Collider.Box(new Vector3(23f, 5f, Warehouse3D.BayLength), Vector3.Up * 2.5f).AsTrigger(),
             new WarehouseFocusControl
             {
                 finishControl = room,

@@ -84,7 +84,7 @@ public sealed partial class WarehouseFinishControl : Component
         Game.currentWayPoint += PastTheFinish;
         LoadBills(vehicle.pizzaCount);
         yield return Wait.For(InvestAllLoads());
-        yield return Wait.Seconds(unlocked ? 2f : 1f);
+        yield return IntroIsDue ? Wait.For(Introduce()) : Wait.Seconds(unlocked ? 2f : 1f);
 
         // With exact money the bills run out while the last room is still being celebrated.
         yield return Wait.Until(() => !celebrating);

@@ -15,6 +15,7 @@ public sealed partial class WarehouseController : Component
 
     public Node canvasWarehouse = null!;
     public Node warehouseTitle = null!;
+    public Node noWarehouseNotice = null!;
     public Node warehouseButton = null!,
         returnWarehouseButton = null!,
         closeButton = null!;
@@ -61,7 +62,7 @@ public sealed partial class WarehouseController : Component
 
     public void openWarehousePage(bool inGame)
     {
-        passiveIncomeIndicator.Active = false;
+        (passiveIncomeIndicator.Active, noWarehouseNotice.Active) = (false, warehouse is null);
         totalMoneyPage.Node.Parent!.Active = closeButton.Active = !Flags.Now.SagaMap;
         if (warehouse is null || IsOpen)
             return;
@@ -103,9 +104,9 @@ public sealed partial class WarehouseController : Component
         if (!Flags.Now.SagaMap)
             Game.canvasTop.Active = true;
 
-        if (Table.warehouseIntro && Flags.Now.WareHouseBuilder)
-            Table.warehouseIntro = false;
-        else
+        // An ending that waits for the page goes on from where the camera is.
+        Table.warehouseIntro = false;
+        if (!Game.boolLevelEnd)
             StartFlight(FlyOut());
     }
 

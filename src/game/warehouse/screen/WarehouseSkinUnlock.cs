@@ -14,7 +14,7 @@ public sealed class WarehouseSkinUnlock : Component
         if (ShopCatalog.Vehicles.LockedOn(ShopCatalog.Vehicles.PlayPage) is not [var prize, ..])
             return;
         Display(prize);
-        ShopCatalog.Vehicles.Keeper.Unlock(prize);
+        FreeSkinPopup.Instance!.Show(prize, isDrive: true);
     }
 
     protected override void OnFirstFrame()

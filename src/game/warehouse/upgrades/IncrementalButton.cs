@@ -65,7 +65,7 @@ public sealed class IncrementalButton : Component
         rv.Report = _inRVState && rv.EventName != "";
         NonRVDock.Active = !_inRVState;
         Offer(_inRVState ? HVAdInnerCore.RewardLoaded : Config.CanUpgrade());
-        LockedView.Active = !_inRVState && !Button.Interactable;
+        LockedView.Active = !_inRVState && !Button.Interactable && !Config.IsAtTop;
     }
 
     public void OnButtonClicked()

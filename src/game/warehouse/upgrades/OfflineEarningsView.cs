@@ -5,6 +5,7 @@ public sealed class OfflineEarningsView : Component
 {
     private const string NativeAdTag = "offline";
     private const int VideoMultiplier = 3;
+    private const int CoinsInFlight = 30;
 
     public required Node Root;
     public required Label Quantity;
@@ -47,7 +48,13 @@ public sealed class OfflineEarningsView : Component
         OfflineEarningsManager.DoCollect();
         Earnings.Pay((double)quantity * mul);
         GamePlay.current.VibrateLight();
-        GamePlay.current.StartLaunchBillFXCoroutine(0);
+        GamePlay.current.UpdateMoneyText();
+
+        // The bills fly on the start menu, which the map hides.
+        if (SagaController.Present is { Showing: true })
+            OldGenericRewardAnimator.Instance.FlyCoins(Vector2.Zero, quantity, CoinsInFlight);
+        else
+            GamePlay.current.StartLaunchBillFXCoroutine(0);
         Node.Active = false;
     }
 
