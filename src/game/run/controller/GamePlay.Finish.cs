@@ -59,8 +59,8 @@ public sealed partial class GamePlay
         var stack = finishCon.TakeStack(vehicleCon);
         playerBoxScore = WonRace ? RaceWinnerBoxes : vehicleCon.pizzaCount;
 
-        var steps = 0;
-        for (var lastHeight = 0f; vehicleCon.pizzaCount > 0 && steps < finishCon.totalCustomers; steps++)
+        var (steps, stepCount) = (0, levelCon.race ? finishCon.allRaceSteps.Count : finishCon.totalCustomers);
+        for (var lastHeight = 0f; vehicleCon.pizzaCount > 0 && steps < stepCount; steps++)
         {
             if (steps > 0)
                 stack.LocalPosition += Vector3.Up * (FinishControl.StepRise - lastHeight);
