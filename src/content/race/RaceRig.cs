@@ -11,10 +11,13 @@ public static class RaceRig
     public static Node Rivals(GamePlay game)
     {
         var folder = new Node("Rivals");
-        var tuning = DataFiles.Read<aiData[]>("rivals.json");
+        var tuning = DataFiles.Read<Tuning>("rivals.json");
         game.prefabPlayerUI = NameTags.Player;
-        game.oppControl = Rival(folder.Child("Challenger"), tuning).OppControl;
-        game.opponents = [.. Enumerable.Range(0, TournamentRivals).Select(_ => Rival(folder.Child("Rival"), tuning))];
+        game.oppControl = Rival(folder.Child("Challenger"), tuning.Difficulties).OppControl;
+        game.opponents = [.. Enumerable.Range(0, TournamentRivals).Select(_ => Rival(folder.Child("Rival"), tuning.Difficulties))];
+
+        // They outrun the player on an open road; traffic, fever and their crashes at junctions even it out.
+        game.opponents.ForEach(rival => rival.OppControl.playerMaxSpeed = tuning.TournamentMaxSpeed);
         return folder;
     }
 
@@ -40,8 +43,10 @@ public static class RaceRig
         rival.trail = RunRig.Wake(rival, rival.Player);
 
         // From the vehicle's nose to a little beyond its braking distance.
-        var sight = Collider.Box(new Vector3(16f, 24f, 11f), new Vector3(0f, 8f, 7f)).AsTrigger().Roaming();
+        var sight = Collider.Box(new Vector3(16f, 24f, 8f), new Vector3(0f, 8f, 5.5f)).AsTrigger().Roaming();
         rival.aiControl = rival.Player.Child("Sight").With(sight).Add(new OpponentAI { oppControl = rival });
         return root.Add(new Opponent { OppControl = rival });
     }
+
+    private sealed record Tuning(float TournamentMaxSpeed, aiData[] Difficulties);
 }

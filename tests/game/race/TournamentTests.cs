@@ -39,6 +39,16 @@ public sealed class TournamentTests
         );
     }
 
+    [Theory]
+    [InlineData(false, 3, 4)]
+    [InlineData(true, 0, 1)]
+    public void OnTheRealTracksCareDecidesWhoWins(bool onlyHolds, int least, int most)
+    {
+        using var game = new Session(new SessionOptions { Level = 7 }.With("StoryArc=off"));
+        var player = new Player(game) { Driver = { Careless = onlyHolds } };
+        Assert.InRange(Enumerable.Range(0, 4).Count(_ => player.PlayTournament()), least, most);
+    }
+
     [Fact]
     public void TheLastIsOutAndTheNextTournamentHasNewRivalsAndTracks()
     {

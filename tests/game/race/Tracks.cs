@@ -1,6 +1,6 @@
 namespace ParcelLane.Tests.Race;
 
-/// <summary>Games whose races are run on an empty straight.</summary>
+/// <summary>Games whose races are run on an empty straight, against rivals no faster than the player.</summary>
 internal static class Tracks
 {
     private const string Straight = """{ "zone": "Urban", "length": 620, "race": true }""";
@@ -8,17 +8,12 @@ internal static class Tracks
     public static RaceModeManager Tournament => RaceModeManager.Instance;
 
     /// <summary>On the map, with the races unlocked.</summary>
-    public static Session OnMap(params string[] switches) =>
-        new(
-            new SessionOptions
-            {
-                Level = 7,
-                Coins = 100,
-                Prepare = Straighten,
-            }
-                .With("StoryArc=off")
-                .With(switches)
-        );
+    public static Session OnMap(params string[] switches)
+    {
+        var game = new Session(new SessionOptions { Level = 7, Coins = 100, Prepare = Straighten }.With("StoryArc=off").With(switches));
+        game.Stepped += () => game.Play.opponents.ForEach(rival => rival.OppControl.playerMaxSpeed = game.Play.playerMaxSpeed);
+        return game;
+    }
 
     /// <summary>In a first round, with the rivals under way and the player idling.</summary>
     public static Session InRace(params string[] switches)
