@@ -14,7 +14,10 @@ public static class RaceRig
         var tuning = DataFiles.Read<Tuning>("rivals.json");
         game.prefabPlayerUI = NameTags.Player;
         game.oppControl = Rival(folder.Child("Challenger"), tuning.Difficulties).OppControl;
-        game.opponents = [.. Enumerable.Range(0, TournamentRivals).Select(_ => Rival(folder.Child("Rival"), tuning.Difficulties))];
+        game.opponents =
+        [
+            .. Enumerable.Range(0, TournamentRivals).Select(_ => Rival(folder.Child("Rival"), tuning.Difficulties)),
+        ];
 
         // They outrun the player on an open road; traffic, fever and their crashes at junctions even it out.
         game.opponents.ForEach(rival => rival.OppControl.playerMaxSpeed = tuning.TournamentMaxSpeed);

@@ -10,8 +10,18 @@ internal static class Tracks
     /// <summary>On the map, with the races unlocked.</summary>
     public static Session OnMap(params string[] switches)
     {
-        var game = new Session(new SessionOptions { Level = 7, Coins = 100, Prepare = Straighten }.With("StoryArc=off").With(switches));
-        game.Stepped += () => game.Play.opponents.ForEach(rival => rival.OppControl.playerMaxSpeed = game.Play.playerMaxSpeed);
+        var game = new Session(
+            new SessionOptions
+            {
+                Level = 7,
+                Coins = 100,
+                Prepare = Straighten,
+            }
+                .With("StoryArc=off")
+                .With(switches)
+        );
+        game.Stepped += () =>
+            game.Play.opponents.ForEach(rival => rival.OppControl.playerMaxSpeed = game.Play.playerMaxSpeed);
         return game;
     }
 
