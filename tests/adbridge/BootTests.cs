@@ -34,6 +34,25 @@ public class BootTests
         Assert.Empty(Localization.MissingKeys);
     }
 
+    [Fact]
+    public void TheOfflineBlockerFollowsTheNetworkButSparesARunningLevel()
+    {
+        using var world = Boot();
+
+        Assert.Equal((true, true), BlockedAfterAStep(reachable: false));
+        Assert.Equal((false, false), BlockedAfterAStep(reachable: true));
+        GamePlay.current.boolLevelStart = true;
+        Assert.Equal((false, false), BlockedAfterAStep(reachable: false));
+        Assert.Empty(Log.Faults);
+
+        (bool Panel, bool Input) BlockedAfterAStep(bool reachable)
+        {
+            Device.Reachable = reachable;
+            world.Step();
+            return (AirplaneControl.current!.airPlaneCanvas.Active, GamePlay.current.disableInput);
+        }
+    }
+
     private static World Boot()
     {
         var world = new World(

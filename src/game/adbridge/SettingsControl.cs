@@ -102,7 +102,6 @@ public sealed class SettingsControl : Component
             return;
         Saved.SaveVarious();
         GamePlay.current.OrNull()?.noHaptic = Saved.Various.noHaptic;
-        GamePlay.current.OrNull()?.noHaptic = Saved.Various.noHaptic;
     }
 
     private void ShowSwitches()
