@@ -23,7 +23,7 @@ public static class RaceFinishLine
 
         // Seen from behind, unless the player wins and the mount turns round to the front.
         var mount = line.Child("CameraParent").Turned(0f, 160f, 0f);
-        var camera = mount.Child("EndingCamera").At(-2.5f, 4.4f, 12f).Hidden().Add(new VirtualCamera());
+        var camera = mount.Child("EndingCamera").At(-4.2f, 3.4f, 9f).Hidden().Add(new VirtualCamera());
         var control = line.Add(new RaceFinishControl { CameraParent = mount, EndingRaceVirtualCam = camera });
         var trigger = Collider.Box(new Vector3(14f, 6f, 1f), Vector3.Up * 3f).AsTrigger();
         line.Child("Line").With(trigger, new RaceFinishTrigger { FinishControl = control, FX = Cannons(line) });

@@ -55,6 +55,17 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void ADecorationStepGivesTheFirstThatIsLocked()
+    {
+        var decorations = WarehouseDecorationConfig.All;
+        decorations[0].IsUnlocked = true;
+        Prefs.SetInt(TrophyRoad.COLLECTED_INDEX, 3);
+        Visit(trophies: 150);
+        game.Tap("CollectStep");
+        Assert.Equal((true, false, 100), (decorations[1].IsUnlocked, decorations[2].IsUnlocked, Saved.Main.Coins));
+    }
+
+    [Fact]
     public void AStepWithNothingLeftToGivePaysCashAndTheRoadEnds()
     {
         foreach (var id in ShopCatalog.Vehicles.PlayPage.characterId)

@@ -21,7 +21,7 @@ internal static class Tracks
                 .With(switches)
         );
         game.Stepped += () =>
-            game.Play.opponents.ForEach(rival => rival.OppControl.playerMaxSpeed = game.Play.playerMaxSpeed);
+            game.Play?.opponents.ForEach(rival => rival.OppControl.playerMaxSpeed = game.Play.playerMaxSpeed);
         return game;
     }
 

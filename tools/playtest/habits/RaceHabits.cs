@@ -42,7 +42,7 @@ public sealed class ChallengeHabit : IHabit
 public sealed class RacePopupHabit : IHabit
 {
     public bool Act(Player player) =>
-        player.Game.TryTap(player.WantsToRace ? "JoinRace" : "CloseRaceUnlock", "CollectSeason");
+        player.Game.TryTap(player.WantsToRace ? "JoinRace" : "CloseRaceUnlock", "CollectSeason", "TakeDecoration");
 }
 
 /// <summary>Takes whichever way into a tournament the menu has, and meanwhile starts no level.</summary>

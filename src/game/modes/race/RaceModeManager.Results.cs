@@ -58,6 +58,9 @@ public sealed partial class RaceModeManager
     public void OnPlayerReached(int rank)
     {
         CurrentPlayerRank = rank;
+        MissionReport.Daily(DailyTag.RaceRun, 1);
+        if (rank == 0)
+            MissionReport.Daily(DailyTag.RaceWin, 1);
         if (rank == 0 && IsFinal)
             Saved.Main.RacesWon++;
         Saved.Main.RaceRoundsPlayed++;

@@ -38,6 +38,8 @@ public sealed class RaceModeEndingUI : Component
         ShowBalance();
         (Game.canvasGame.Active, Game.canvasTop.Active, Node.Active) = (false, false, true);
         (WinRoundBanner.Active, WinEverythingBanner.Active, LooseBanner.Active) = (!over, won && over, !won);
+        if (won && over)
+            MissionReport.Daily(DailyTag.TournamentWin, 1);
         ShowStandings();
 
         _money = (won, Tournament.RoundIndex) switch
@@ -67,6 +69,7 @@ public sealed class RaceModeEndingUI : Component
             return;
         }
         Saved.AddCoins(_money);
+        MissionReport.Daily(DailyTag.CollectMoney, _money);
         CashText.Text = $"{_money}";
         ShowBalance();
         Game.VibrateLight();

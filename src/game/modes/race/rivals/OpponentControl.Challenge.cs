@@ -46,6 +46,7 @@ public sealed partial class OpponentControl
         else
         {
             Saved.AddCoins(CashPrize);
+            MissionReport.Daily(DailyTag.CollectMoney, CashPrize);
             Game.UpdateMoneyText();
             View.raceNoThanksSelect.Active = false;
             View.raceContinueText.Text = Localization.GetTranslation("Race.Continue");

@@ -83,6 +83,9 @@ public sealed class TrophyRoad : SingletonMB<TrophyRoad>
             case TrophyRoadRewardType.Vehicle when GetNextVehicleID() is >= 0 and var vehicle:
                 FreeSkinPopup.Instance!.Show(vehicle, isDrive: true);
                 return true;
+            case TrophyRoadRewardType.WarehouseElement when reward.Decoration(collected: false) is { } decoration:
+                FreeDecorationPopup.Instance!.Show(decoration);
+                return true;
             default:
                 return false;
         }
@@ -99,5 +102,14 @@ public sealed class TrophyRoad : SingletonMB<TrophyRoad>
     /// <param name="Type">What it gives.</param>
     /// <param name="RankNeeded">The trophies that open it.</param>
     /// <param name="CashAmount">Also paid when no item of the kind is left.</param>
-    public sealed record TrophyRoadReward(TrophyRoadRewardType Type, int RankNeeded, int CashAmount);
+    public sealed record TrophyRoadReward(TrophyRoadRewardType Type, int RankNeeded, int CashAmount)
+    {
+        /// <summary>The last that was won, or the next to win.</summary>
+        public WarehouseDecorationConfig? Decoration(bool collected) =>
+            collected
+                ? OrderedDecorations.LastOrDefault(decoration => decoration.IsUnlocked)
+                : OrderedDecorations.FirstOrDefault(decoration => !decoration.IsUnlocked);
+
+        private static IReadOnlyList<WarehouseDecorationConfig> OrderedDecorations => WarehouseDecorationConfig.All;
+    }
 }

@@ -41,6 +41,7 @@ public sealed class TrophyRoadElement : Component
             TrophyRoadRewardType.Vehicle => ShopCatalog.Vehicles.Pictures.ElementAtOrDefault(
                 collected ? GetLastUnlockedVehicleID() : GetNextVehicleID()
             ),
+            TrophyRoadRewardType.WarehouseElement => reward.Decoration(collected)?.Visual,
             _ => null,
         };
 }
