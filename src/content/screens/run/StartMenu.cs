@@ -15,7 +15,7 @@ public static class StartMenu
         game.currentLevel = title.Ribbon("", Palette.Blue, 0f, -270f, 620f, Anchor.Top);
         bonus.bonusLevelTitleMain = canvas.BonusTitle(620f).Placed(0f, -270f, Anchor.Top).Hidden();
         if (!Flags.Now.SagaMap)
-            MissionScreens.Button(canvas).Placed(100f, 260f, Anchor.Left);
+            MissionScreens.Button(canvas).Placed(110f, -40f, Anchor.Left);
         ZonePanel(game, canvas);
         StartButton(start, canvas.Layer(HintName));
         game.leftContainerUI = ModeButtons(canvas);
