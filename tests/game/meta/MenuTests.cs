@@ -35,7 +35,7 @@ public sealed class MenuTests
     [Fact]
     public void WithoutTheMapButtonsChangeBetweenLevelsAndRaces()
     {
-        using var game = new Session(SessionOptions.Plain with { Level = 6 });
+        using var game = new Session(SessionOptions.Plain.With("RaceMode=on") with { Level = 6 });
         Assert.Null(SagaController.Instance);
         Assert.False(game.CanTap("BackToMap"));
         game.Tap("ToRaces");
