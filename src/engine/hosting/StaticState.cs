@@ -57,8 +57,9 @@ public static class StaticState
             )
             .Where(field => !field.IsLiteral);
 
+    // A file-local class is also given a name in angle brackets, but it is ours.
     private static bool IsGenerated(Type type) =>
-        type.Name.StartsWith('<')
+        (type.Name.StartsWith('<') && !type.Name.Contains(">F", StringComparison.Ordinal))
         || type.IsDefined(typeof(CompilerGeneratedAttribute))
         || (type.DeclaringType is { } outer && IsGenerated(outer));
 
