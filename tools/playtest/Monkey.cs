@@ -39,7 +39,9 @@ public sealed class Monkey(Session game, long seed)
             dice.Pick(bag)();
             Check(level);
         }
-        player.WinLevels(1);
+
+        // One who insisted on videos would ask for ever where they fail.
+        new Player(game).WinLevels(1);
     }
 
     private void Check(int levelBefore)

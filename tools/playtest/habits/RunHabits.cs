@@ -38,3 +38,8 @@ public sealed class ResultHabit : IHabit
             || player.Game.TryTap("NextLevel", "Retry")
         );
 }
+
+public sealed class SettingsHabit : IHabit
+{
+    public bool Act(Player player) => player.Game.TryTap("CloseSettings");
+}
