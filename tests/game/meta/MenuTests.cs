@@ -38,6 +38,8 @@ public sealed class MenuTests
         using var game = new Session(SessionOptions.Plain.With("RaceMode=on") with { Level = 6 });
         Assert.Null(SagaController.Instance);
         Assert.False(game.CanTap("BackToMap"));
+        game.Run(0.5f);
+        game.Tap("CloseRaceUnlock");
         game.Tap("ToRaces");
         Assert.True(RaceModeManager.IsInRaceMode);
         game.Tap("ToLevels");
