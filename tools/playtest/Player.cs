@@ -3,8 +3,10 @@ namespace ParcelLane.Playtest;
 /// <summary>Plays as a person would: it may look at anything, but acts only through the pointer.</summary>
 public sealed class Player(Session game)
 {
+    public const int StepsBetweenLooks = 10;
+
     private const float PatienceSeconds = 60f;
-    private const int StepsBetweenLooks = 10;
+
     private const int MostTries = 15;
 
     private readonly List<IHabit> habits = [.. Discovery.All<IHabit>().OrderByDescending(habit => habit.Urgency)];

@@ -22,7 +22,7 @@ public static class PickupTemplates
             {
                 boxes = BoxModels.Parcels,
                 boxRotations = BoxModels.Rotations,
-                keyBox = BoxModels.KeyBox,
+                keyBox = ChestKeys.OnRoad,
             }
         );
     });

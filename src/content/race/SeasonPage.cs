@@ -29,6 +29,7 @@ public static class SeasonPage
             new RaceModeScreen
             {
                 TimerText = timer,
+                LeaderboardScreen = LeaderboardScreens.Panel(page).Placed(0f, 305f),
                 TrophyRoad = Road(page, season),
                 ResetPopup = ResetPopup(page, season),
             }

@@ -38,6 +38,7 @@ public static class GameScene
         yield return Hud.Build(game, bonus);
         yield return TopBar.Build(game, menu);
         yield return RaceRig.Screens(game);
+        yield return RewardRig.Build(game);
         yield return MissionScreens.Popup();
         yield return Decorations.Popup();
         yield return EndingOffers.Build(game);

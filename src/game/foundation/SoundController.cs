@@ -27,7 +27,7 @@ public sealed partial class SoundController : Component
 
     public static SoundController current { get; private set; } = null!;
 
-    private static bool SoundOn => PlayerProgressDataController.current.sound;
+    public static bool SoundOn => PlayerProgressDataController.current.sound;
 
     public void playAmbiance()
     {

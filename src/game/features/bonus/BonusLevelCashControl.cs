@@ -11,7 +11,8 @@ public sealed class BonusLevelCashControl : Component
         if (active || !other.IsPlayer)
             return;
         (active, Node.Active) = (true, false);
-        GamePlay.current.vehicleCon.subStackMoney(fullStack: false);
+        for (var left = RVWheelBonusManager.CountPickup(); left > 0; left--)
+            GamePlay.current.vehicleCon.subStackMoney(fullStack: false);
         GamePlay.current.VibrateLight();
     }
 }

@@ -45,7 +45,8 @@ public sealed class BonusLevelCashMove : Component
         if (notMoving || hit || !other.IsPlayer)
             return;
         hit = true;
-        GamePlay.current.vehicleCon.subStackMoney(fullStack: true);
+        for (var left = RVWheelBonusManager.CountPickup(); left > 0; left--)
+            GamePlay.current.vehicleCon.subStackMoney(fullStack: true);
         GamePlay.current.VibrateHeavy();
         MissionReport.Level(LevelTag.CollectedMoneyBall);
         MoneyFX_ObjectPool.current.ShowAt(Node.Position);

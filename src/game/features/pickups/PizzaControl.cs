@@ -41,9 +41,12 @@ public sealed class PizzaControl : Component
     {
         if (active || !(other.IsPlayer || other.IsOpponent))
             return;
-        (other.IsPlayer ? GamePlay.current.vehicleCon : other.Node.Get<Vehicle1Control>()).addPizza(
-            _isKeyBox && other.IsPlayer
-        );
+        if (other.IsOpponent)
+            other.Node.Get<Vehicle1Control>().addPizza(isKey: false);
+        else if (RVWheelBonusManager.CountPickup() is > 1 and var count)
+            GamePlay.current.vehicleCon.AddBoxes(count);
+        else
+            GamePlay.current.vehicleCon.addPizza(_isKeyBox);
         active = true;
         Node.Active = false;
     }

@@ -113,6 +113,8 @@ public sealed partial class GamePlay
                 ShowInterstitialAndRevivePlayer(0);
             else
                 RevivePlayer(0);
+            if (lostItems)
+                RecoverRVView.Show();
         }
         else
         {

@@ -124,6 +124,7 @@ public sealed partial class GamePlay
                         LanePoint((int)row.X).Position + new Vector3(leftAndRight ? row.Y : 0f, 0f, RoadBoxSpacing * j)
                     )
                 );
+        HideKeyAmong(boxes);
     }
 
     private PizzaControl PlaceRoadBox(Vector3 position) =>

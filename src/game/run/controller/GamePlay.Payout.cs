@@ -43,7 +43,7 @@ public sealed partial class GamePlay
         else
             Saved.SaveMain();
         Hide(canvasTop, canvasGameOver);
-        resetGame();
+        ChestRoomKeysManager.Instance.TryOpenChestRoom(TryOpenLeaderboard);
     }
 
     /// <param name="quantity">Coins to show on top of the saved ones; 0 when they have been paid already.</param>

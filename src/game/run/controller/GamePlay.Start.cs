@@ -23,6 +23,7 @@ public sealed partial class GamePlay
         HasStarted = true;
         Hide(canvasMainMenu, settingsButton, BonusLevelControl.current.doubleRVButton);
         Show(canvasGame, retryButton);
+        BonusAtStartView.Instance?.ShowButton();
         MissionReport.LevelMission?.OnLevelLoaded();
 
         if (levelCon.race)

@@ -16,12 +16,18 @@ public sealed partial class Vehicle1Control
         if (pizzaCount < allPizzas.Count)
         {
             if (Slot(pizzaCount).isKeyBox != isKey)
-                ReplacePizza(pizzaCount, Chance.Pick(pizzaBoxes));
+                ReplacePizza(pizzaCount, isKey ? ChestRoomKeysManager.Instance.PizzaBox : Chance.Pick(pizzaBoxes));
             allPizzas[pizzaCount++].Active = true;
             SoundController.current.playStacking();
         }
         if (!opponentVehicle)
             Game.VibrateLight();
+    }
+
+    public void AddBoxes(int count)
+    {
+        for (var i = 0; i < count; i++)
+            addPizza(isKey: false);
     }
 
     /// <summary>Hands boxes over from the top, a tenth of a second apart.</summary>
@@ -40,6 +46,8 @@ public sealed partial class Vehicle1Control
             box.TurnIntoCash();
             if (!opponentVehicle)
                 MissionReport.Level(LevelTag.CollectedCash);
+            if (box.isKeyBox)
+                ChestRoomKeysManager.Instance.ComputeKeyCollected();
             count--;
         }
         ShowMoneyAt(Math.Min(currentBoxIndex, allPizzas.Count - 1));

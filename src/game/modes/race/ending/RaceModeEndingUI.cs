@@ -99,8 +99,12 @@ public sealed class RaceModeEndingUI : Component
 
     public void ShowLeaderboard()
     {
+        var (previous, score) = (RaceModeManager.PreviousScore, RaceModeManager.GetScore());
         Node.Active = false;
-        LoadNextScene();
+        if (previous == score || Flags.Now.ImprovedRaceMode)
+            LoadNextScene();
+        else
+            Game.OpenLeaderboard(previous, score, LoadNextScene);
     }
 
     public void LoadNextScene()

@@ -8,6 +8,7 @@ public sealed class RaceModeScreen : Component
     private const int SeasonDays = 3;
     private const int StartRank = 5000;
 
+    public required LeaderboardScreen LeaderboardScreen;
     public required TrophyRoad TrophyRoad;
     public required RaceModeResetPopup ResetPopup;
     public required Label TimerText;
@@ -32,6 +33,7 @@ public sealed class RaceModeScreen : Component
         if (NextResetTimeSpan() <= TimeSpan.Zero)
             EndSeason();
         seasonStart = LastResetDate;
+        LeaderboardScreen.Show();
         TrophyRoad.Refresh(RaceModeManager.GetScore(), animated: false);
         if (RaceModeManager.IsUnlocked())
             OnRaceModeRefresh?.Invoke();
