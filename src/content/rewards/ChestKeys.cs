@@ -25,7 +25,7 @@ public static class ChestKeys
     public static readonly Template OnRoad = new(() =>
     {
         var box = BoxModels.KeyBox.Build();
-        box.Part(ModelName, Key).At(0f, 1f, 0f).Scaled(0.8f).With(PickupTemplates.Glints(Yellow, 0.5f));
+        box.Part(ModelName, Key).At(0f, 1.25f, 0f).Scaled(1.15f).With(PickupTemplates.Glints(Yellow, 0.5f));
         return box.With(new Animator(Twirl));
     });
 

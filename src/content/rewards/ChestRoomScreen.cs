@@ -143,11 +143,11 @@ public static class ChestRoomScreen
     private static Node Prize(bool counted)
     {
         var prize = new Node("Prize").Placed(0f, 0f).PoppingIn();
-        prize.Sunburst(360f).Placed(0f, 40f);
+        prize.Picture(Frames.Glow, 280f, color: Cream.Top.WithAlpha(0.8f)).Placed(0f, 20f).Node.Pulsing();
         return prize.With(
             new ChestHidder
             {
-                image = prize.Picture(null, counted ? 150f : 200f).Placed(0f, 40f),
+                image = prize.Picture(null, counted ? 140f : 200f).Placed(0f, 30f),
                 text = counted ? prize.Heading("", 68f, 230f).Placed(0f, -66f) : null,
             }
         );

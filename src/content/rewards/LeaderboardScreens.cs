@@ -94,10 +94,10 @@ public static class LeaderboardScreens
     private static Node BuildRow()
     {
         var row = new Node("Row").Placed(0f, 0f).Sized(RowWidth, RowHeight);
+        var burst = row.Sunburst(560f, Color.White).Placed(-308f, 0f);
         var outline = row.Picture(Frames.Rounded(36f), RowWidth + 16f, RowHeight + 16f).Node;
         var plate = row.Picture(Frames.Shaded(White, 28f), RowWidth, RowHeight);
         var tag = row.Picture(Frames.Shaded(White, 22f), 200f, RowHeight - 24f).Placed(-308f, 0f);
-        var burst = row.Sunburst(420f, Color.White).Placed(-308f, 0f);
         var rank = row.Heading("", 50f, 184f).Placed(-308f, 2f);
         var name = row.Heading("", 48f, 300f).Aligned(TextAlign.Left).Placed(62f, 2f);
         row.Picture(Icons.Trophy, 76f).Placed(368f, 0f);

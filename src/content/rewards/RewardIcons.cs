@@ -28,8 +28,8 @@ public static class RewardIcons
     public static readonly Sprite OpenChest = Sticker(
         "OpenChest",
         [
-            Fill("M16 52L10 22Q10 11 24 11H76Q90 11 90 22L84 52z", Gold),
-            Fill("M21 50L16 23Q16 17 25 17H75Q84 17 84 23L79 50z", Red.Darker(0.45f)),
+            Fill("M16 52L10 22Q10 11 24 11H76Q90 11 90 22L84 52z", Red),
+            Fill("M21 50L16 23Q16 17 25 17H75Q84 17 84 23L79 50z", Red.Darker(0.65f)),
             Fill("M16 48H84L89 60H11z", Yellow.Lighter(0.4f)),
             .. ChestBody(60f),
             Fill(Rect(8, 57, 84, 7, 3), Gold),
