@@ -13,7 +13,7 @@ public static class Wheels
 
     public static void AddTo(Node menu)
     {
-        var bonus = Wheel(menu, 330f);
+        var bonus = Wheel(menu, 335f);
         ButtonByBonus Prize(Bonus prize, Sprite icon) => new(prize, Hub(bonus, BonusName, icon, $"Offer.{prize}"));
         bonus.Add(
             new RVWheelBonusView
@@ -29,7 +29,7 @@ public static class Wheels
             }
         );
 
-        var packages = Wheel(menu, -30f);
+        var packages = Wheel(menu, -5f);
         var hub = Hub(packages, PackagesName, Icons.Box, "Offer.Packages");
         packages.Add(
             new RVWheelPackagesView
@@ -42,7 +42,8 @@ public static class Wheels
 
     private static Node Wheel(Node menu, float y)
     {
-        var wheel = menu.Child("Wheel").Placed(-165f, y, Anchor.Right);
+        // Without the map, the edge belongs to the buttons of the shops.
+        var wheel = menu.Child("Wheel").Placed(Flags.Now.SagaMap ? -165f : -355f, y, Anchor.Right);
         var rim = wheel.Picture(RewardIcons.Wheel, Size).Node;
         var spin = new Clip("Spin", 0.9f) { Then = "Idle" }.Turn(
             "",
@@ -56,7 +57,7 @@ public static class Wheels
 
     private static Button Hub(Node wheel, string name, Sprite icon, string textKey)
     {
-        var button = wheel.BareButton(name, Size, Size + 80f);
+        var button = wheel.BareButton(name, Size, Size + 64f);
         button.Face.Picture(Frames.Disc, 164f, color: Ink.Top);
         button.Face.Picture(Frames.Disc, 152f, color: Sky.Top);
         button.Face.Picture(icon, 136f);

@@ -8,6 +8,8 @@ namespace Orvane.Meta;
 /// </summary>
 public sealed class LeaderboardLayoutUI
 {
+    private const float ScrollSeconds = 0.4f;
+
     private readonly LeaderboardData _leaderboardData;
     private readonly Node _slotParent;
     private readonly List<LeaderboardPlayerSlot> _slots;
@@ -63,13 +65,22 @@ public sealed class LeaderboardLayoutUI
     public void Clear() => _slots.ForEach(slot => slot.ResetScore());
 
     /// <summary>Brings that row to the middle of the window.</summary>
-    public void FocusOnSlotIndex(int row) => _slotParent.Ui.Position = -RowAt(row);
+    public void FocusOnSlotIndex(int row)
+    {
+        Tween.KillAll(_slotParent);
+        _slotParent.Ui.Position = -RowAt(row);
+    }
 
     /// <summary>Makes room for the player between the neighbours above and below that rank.</summary>
     public void ShowPlayerSlot(int playerRank)
     {
         foreach (var slot in _slots.Where(slot => slot.Rank > playerRank))
             slot.MoveSlotDown(_leaderboardData.margin);
+
+        // Near an end of the table the list leaves the middle, so that the window stays full.
+        var reach = (int)(_slotParent.Parent!.Ui.Bounds.Size.Y / Pitch / 2f);
+        var middle = Math.Clamp(playerRank, firstRank + reach, lastRank - reach);
+        _slotParent.TweenAnchored(-PlayerSlot.AnchoredPosition - RowAt(middle - playerRank), ScrollSeconds).Unscaled();
     }
 
     /// <summary>Everyone whom the player has passed moves one rank the other way, and the gap opens.</summary>
