@@ -19,6 +19,7 @@ public sealed class SeasonTests : IDisposable
         Assert.Equal(start, RaceModeScreen.LastResetDate);
         game.Tap("CollectStep");
         var coins = Saved.Main.Coins;
+        game.RunUntil(() => !Scenes.Find<LeaderboardLayout>()!.IsAnimating);
         Prefs.SetInt(LeaderboardConst.playerRankLeaderboardRaceKey, 742);
 
         game.Calendar.Advance(start.AddDays(4).AddHours(15) - Time.Now);
