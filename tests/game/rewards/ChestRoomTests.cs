@@ -10,7 +10,11 @@ public sealed class ChestRoomTests
     [Fact]
     public void ThreeKeysFoundInLevelsOpenTheRoom()
     {
-        using var run = new Road("ChestRoom", boxes: Row, options: SessionOptions.Plain.With("BonusLevels=off", "DailyMissions=off"));
+        using var run = new Road(
+            "ChestRoom",
+            boxes: Row,
+            options: SessionOptions.Plain.With("BonusLevels=off", "DailyMissions=off")
+        );
         var (game, player) = (run.Session, new Player(run.Session));
         List<int> held = [];
         for (var level = 0; level < 5; level++)
@@ -47,7 +51,10 @@ public sealed class ChestRoomTests
             run.Run(0.1f);
             Assert.Empty(Scenes.FindAll<ChestHidder>());
             player.PlayUntil(() => !Room.IsOpen);
-            Assert.Equal((Room.defaultRewards.Sum(prize => prize.Amount) + Room.defaultBestReward.Amount, 0), (Saved.Main.Coins - coins, Keys));
+            Assert.Equal(
+                (Room.defaultRewards.Sum(prize => prize.Amount) + Room.defaultBestReward.Amount, 0),
+                (Saved.Main.Coins - coins, Keys)
+            );
         }
     }
 

@@ -70,7 +70,10 @@ public sealed class LeaderboardTests
         game.Tap(LeaderboardScreens.NextName);
         game.RunUntil(() => !game.Play.HasPaid, seconds: 1f);
         game.Restart(killed: true);
-        Assert.Equal(("你好", 12, 4969), (LeaderboardConst.PlayerName, LeaderboardConst.PlayerScore, Prefs.GetInt(RankKey)));
+        Assert.Equal(
+            ("你好", 12, 4969),
+            (LeaderboardConst.PlayerName, LeaderboardConst.PlayerScore, Prefs.GetInt(RankKey))
+        );
     }
 
     [Theory]
@@ -78,7 +81,12 @@ public sealed class LeaderboardTests
     [InlineData("on")]
     public void TrophiesClimbTheOverlayOrElseTheRacePage(string racePage)
     {
-        using var game = new Session(new SessionOptions { Level = 9, Prepare = () => Saved.Main.RaceModeScore = 40 }.With("StoryArc=off", $"ImprovedRaceMode={racePage}"));
+        using var game = new Session(
+            new SessionOptions { Level = 9, Prepare = () => Saved.Main.RaceModeScore = 40 }.With(
+                "StoryArc=off",
+                $"ImprovedRaceMode={racePage}"
+            )
+        );
         var player = new Player(game);
         var sawOverlay = false;
         game.Stepped += () => sawOverlay |= game.Play.canvasLeaderboard.IsVisible;

@@ -40,17 +40,31 @@ public sealed class OfferTests
         run.DriveTo(120);
         Assert.Equal(
             ((boxes, cash), bonus == Bonus.Fever, bonus == Bonus.NoCars),
-            (run.Load, run.Game.feverMode, Scenes.Find<Enemy1Control>() is null));
+            (run.Load, run.Game.feverMode, Scenes.Find<Enemy1Control>() is null)
+        );
     }
 
     [Theory]
     [InlineData("PackagesRouletteRV", Wheels.PackagesName, true)]
     [InlineData("PackagesRouletteRV", Wheels.PackagesName, false)]
     [InlineData("RandomBonusRouletteRV", Wheels.BonusName, false)]
-    public void AWheelPaysOnceBeforeItsVideoAndClosesEvenWithoutOne(string switchOn, string button, bool videoStaysReady)
+    public void AWheelPaysOnceBeforeItsVideoAndClosesEvenWithoutOne(
+        string switchOn,
+        string button,
+        bool videoStaysReady
+    )
     {
-        using var run = new Road(switchOn, level: 3, options: Quiet with { Videos = videoStaysReady ? VideoSupply.Plenty : VideoSupply.NeverLoads });
-        var wheel = Scenes.FindAll<RewardWheel>(includeInactive: true).Single(wheel => wheel.Node.Find(button) is not null);
+        using var run = new Road(
+            switchOn,
+            level: 3,
+            options: Quiet with
+            {
+                Videos = videoStaysReady ? VideoSupply.Plenty : VideoSupply.NeverLoads,
+            }
+        );
+        var wheel = Scenes
+            .FindAll<RewardWheel>(includeInactive: true)
+            .Single(wheel => wheel.Node.Find(button) is not null);
         if (!videoStaysReady)
         {
             // As if the video that it was offered with had expired.
@@ -75,7 +89,14 @@ public sealed class OfferTests
     [InlineData(3, VideoSupply.NeverLoads)]
     public void WheelsWaitForTheThirdLevelAndAVideo(int level, VideoSupply videos)
     {
-        using var run = new Road("PackagesRouletteRV", level, options: Quiet.With("RandomBonusRouletteRV=on") with { Videos = videos });
+        using var run = new Road(
+            "PackagesRouletteRV",
+            level,
+            options: Quiet.With("RandomBonusRouletteRV=on") with
+            {
+                Videos = videos,
+            }
+        );
         run.Run(0.1f);
         Assert.Null(Scenes.Find<RewardWheel>());
     }
@@ -85,7 +106,10 @@ public sealed class OfferTests
     [InlineData(3.1f, 3)]
     public void OneVideoInTheFirstSecondsGrantsEveryStartBonus(float after, int boxes)
     {
-        using var run = new Road(boxes: Row, options: Quiet.With("MultiplierAtStart=on", "BoxesAtStart=on", "ShieldAtStart=on"));
+        using var run = new Road(
+            boxes: Row,
+            options: Quiet.With("MultiplierAtStart=on", "BoxesAtStart=on", "ShieldAtStart=on")
+        );
         run.Session.Tap(StartMenu.StartName);
         run.Run(after);
         var taken = run.Session.TryTap(RunOffers.StartBonusName);
