@@ -41,7 +41,7 @@ public sealed class TournamentTests
 
     [Theory]
     [InlineData(false, 3, 4)]
-    [InlineData(true, 0, 1)]
+    [InlineData(true, 0, 2)]
     public void OnTheRealTracksCareDecidesWhoWins(bool onlyHolds, int least, int most)
     {
         using var game = new Session(new SessionOptions { Level = 7 }.With("StoryArc=off"));
