@@ -15,6 +15,9 @@ public static class People
     /// <summary>The same people at the wheel of a car, where they cannot be run over.</summary>
     public const string Motorists = "Motorists/";
 
+    /// <summary>Customers stand within a hair of the steering's reach, so they cannot be run over either.</summary>
+    public const string Bystanders = Motorists;
+
     public const int Worker = 13;
     public const int Manager = 26;
     public const int Instructor = 27;

@@ -52,7 +52,7 @@ public sealed class LevelContentTests
                 Assert.Equal(lane[^215].X, lane[^1].X);
                 Assert.Equal((lane[^196], 0f), (level.finishCon.Node.Position, level.finishCon.Node.Euler.Y));
                 Assert.NotEmpty(level.allCustomersId);
-                Assert.InRange(level.allCustomersFolder.ChildCount, 0, MostCustomers);
+                Assert.InRange(level.allCustomersFolder.ChildCount, LevelFiles.Read(path).Race ? 0 : 1, MostCustomers);
             }
         );
     }
