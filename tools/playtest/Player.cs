@@ -21,6 +21,9 @@ public sealed class Player(Session game)
     /// <summary>Takes the offers of a video, or turns them down.</summary>
     public bool WatchesVideos { get; init; }
 
+    /// <summary>Spends its coins on draws in the shops.</summary>
+    public bool GoesShopping { get; init; }
+
     /// <summary>Looks for a tournament instead of the next level.</summary>
     public bool WantsToRace { get; set; }
 

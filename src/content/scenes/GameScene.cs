@@ -21,6 +21,7 @@ public static class GameScene
         yield return UpgradeRow.Managers(game);
         yield return new Node("BonusLevel").With(bonus);
         yield return game.Node;
+        yield return SkinPopups.Daily();
         yield return new Node("BossLevel").With(new BossLevelControl());
 
         yield return RunRig.Player(game);
@@ -48,6 +49,7 @@ public static class GameScene
         yield return MenuRig.Build(menu, game, bonus);
         yield return WarehousePage.Build(game, menu);
         yield return EarningsPopup.Build();
+        yield return ShopRig.Build(game, menu);
         yield return SkinPopups.FreeSkin();
         yield return settings;
         yield return OfflineScreen.Build();

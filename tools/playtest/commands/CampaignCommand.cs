@@ -34,7 +34,7 @@ public sealed class CampaignCommand : PlaytestCommand
                 Videos = offers == Videos.None ? VideoSupply.NeverLoads : VideoSupply.Plenty,
             }
         );
-        var player = new Player(game) { WatchesVideos = offers == Videos.Watch };
+        var player = new Player(game) { WatchesVideos = offers == Videos.Watch, GoesShopping = true };
         var first = Saved.Main.CurrentLevel;
         player.WinLevels(arguments.GetValue(levels));
         game.World.Quit();

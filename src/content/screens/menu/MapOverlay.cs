@@ -26,6 +26,7 @@ public static class MapOverlay
         saga.RaceModeUI = pages.MenuPage("RacePage", Palette.Navy);
         SeasonPage.Fill(saga.RaceModeUI);
         saga.PackageUI = pages.MenuPage("PackagePage", Palette.Purple);
+        Packages.Fill(saga.PackageUI);
 
         MenuTabs.Build(saga, overlay.Child(Canvas.OnScreen("MapTabs", SortOrders.Navigation)));
         return zoneName;

@@ -60,7 +60,11 @@ public sealed partial class SagaController
         Scenes.Load(BuildIndex.Game);
     }
 
-    private static void ApplyShopChoices() { }
+    private static void ApplyShopChoices()
+    {
+        VehiclesController.current.ApplySelection();
+        DriverController.current.ApplySelection();
+    }
 
     private static void ResetMission() => SingularMissionController.Instance?.ResetMission();
 

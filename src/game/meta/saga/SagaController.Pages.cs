@@ -44,7 +44,7 @@ public sealed partial class SagaController
         {
             pages.AddRange(
                 FirstPage(),
-                new(SagaPageType.UI) { OnTransitionStart = ShowVehicleShop, OnTransitionedAwayEnd = HideVehicleShop },
+                new(SagaPageType.UI) { OnTransitionStart = ShowVehicleShop, OnTransitionedAwayEnd = LeaveVehicleShop },
                 new(SagaPageType.World)
                 {
                     OnTransitionStart = BeginMap,
@@ -52,7 +52,7 @@ public sealed partial class SagaController
                     OnTransitionedAwayStart = LeaveMapPage,
                     OnTransitionedAwayEnd = _ => SlideMapCamera(0f, 0f),
                 },
-                new(SagaPageType.UI) { OnTransitionStart = ShowRiderShop, OnTransitionedAwayEnd = HideRiderShop },
+                new(SagaPageType.UI) { OnTransitionStart = ShowRiderShop, OnTransitionedAwayEnd = LeaveRiderShop },
                 new(SagaPageType.World)
                 {
                     OnTransitionStart = BeginWarehouse,
@@ -63,6 +63,8 @@ public sealed partial class SagaController
             );
             TransitionController.CurrentIndex = MapPage;
         }
+        pages[VehiclePage].Visuals = VehiclesController.Instance?.Page;
+        pages[DriverPage].Visuals = DriverController.Instance?.Page;
     }
 
     /// <summary>Puts the carousel on the map page without a slide.</summary>
@@ -82,6 +84,7 @@ public sealed partial class SagaController
             HVAdInnerCore.Instance.showNativeAd(ConstString.vehiculesTag, EventString.scenario_native_2);
             showVehicleShop = true;
         }
+        VehiclesController.current.CanvasOpenDrivers();
     }
 
     public void ShowRiderShop(int direction)
@@ -94,6 +97,7 @@ public sealed partial class SagaController
             HVAdInnerCore.Instance.showNativeAd(ConstString.horsemanTag, EventString.scenario_native_1);
             showRiderShop = true;
         }
+        DriverController.current.CanvasOpenDrivers();
     }
 
     public void HideVehicleShop(int direction) => RemoveAd(ConstString.vehiculesTag, ref showVehicleShop);
@@ -113,6 +117,18 @@ public sealed partial class SagaController
         if (isUp)
             HVAdInnerCore.Instance.destoryNative(tag);
         isUp = false;
+    }
+
+    private void LeaveVehicleShop(int direction)
+    {
+        HideVehicleShop(direction);
+        VehiclesController.current.PutAway();
+    }
+
+    private void LeaveRiderShop(int direction)
+    {
+        HideRiderShop(direction);
+        DriverController.current.PutAway();
     }
 
     private void HideWarehouse(int direction)

@@ -131,6 +131,7 @@ public sealed partial class SagaController : SingletonMB<SagaController>
 
     public void ReturnFromGame()
     {
+        DailySkinManager.ShowNextStart = true;
         ShowSagaMap();
     }
 
@@ -209,6 +210,9 @@ public sealed partial class SagaController : SingletonMB<SagaController>
 
     private void RefreshShopBadges()
     {
+        (VehiclesController.current.buttonNew, DriverController.current.buttonNew) = (NewBike, NewDriver);
         NewBike.Active = NewDriver.Active = false;
+        GamePlay.current.ActivateVehicleDot();
+        GamePlay.current.ActivateDriverDot();
     }
 }

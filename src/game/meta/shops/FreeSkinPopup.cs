@@ -11,6 +11,8 @@ public sealed class FreeSkinPopup : SingletonMB<FreeSkinPopup>
     private bool _isDrive;
     private Action? _callback;
 
+    private ShopController Shop => _isDrive ? VehiclesController.current : DriverController.current;
+
     /// <summary>The item is the player's from this call on, whatever is tapped.</summary>
     /// <param name="skinID">Its id in its catalog.</param>
     /// <param name="isDrive">A vehicle, not a driver.</param>
@@ -18,26 +20,15 @@ public sealed class FreeSkinPopup : SingletonMB<FreeSkinPopup>
     public void Show(int skinID, bool isDrive, Action? callback = null)
     {
         (_skinID, _isDrive, _callback) = (skinID, isDrive, callback);
-        var catalog = isDrive ? ShopCatalog.Vehicles : ShopCatalog.Drivers;
         Title.Text = Localization.GetTranslation(isDrive ? "driver.freeSkin" : "driver.freeDriver");
-        Icon.Sprite = catalog.Pictures[skinID];
-        catalog.Keeper.Unlock(skinID);
+        Icon.Sprite = Shop.Catalog.Pictures[skinID];
+        Shop.Catalog.Keeper.Unlock(skinID);
         Root.Active = true;
     }
 
     public void Select()
     {
-        if (_isDrive)
-        {
-            Saved.Main.Ride = _skinID;
-            GamePlay.current.replaceVehicle();
-        }
-        else
-        {
-            Saved.Main.Avatar = _skinID;
-            GamePlay.current.vehicleCon.replaceCharacter(assignGameplay: true);
-        }
-        Saved.SaveMain();
+        Shop.Equip(_skinID);
         Hide();
     }
 

@@ -76,6 +76,7 @@ public sealed partial class GamePlay
         LabelProgressBar();
         totalStarsText.Text = $"{totalStarsCount}";
         UpdateMoneyText();
+        ShowShopButtons();
         ShowZones();
         ShowLevelDots();
     }
