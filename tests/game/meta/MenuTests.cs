@@ -75,7 +75,10 @@ public sealed class MenuTests
             if (page.Visuals is { } visuals)
                 Assert.Equal(i == index, visuals.Exists() && visuals.ActiveInScene && visuals.Ui.Position.X == 0f);
         Assert.Equal(index == SagaController.MapPage, game.CanTap("Settings"));
-        Assert.Equal(index is SagaController.VehiclePage or SagaController.DriverPage, game.CanTap(ShopCards.NameOf(0)));
+        Assert.Equal(
+            index is SagaController.VehiclePage or SagaController.DriverPage,
+            game.CanTap(ShopCards.NameOf(0))
+        );
         Assert.Equal(
             (index == SagaController.VehiclePage, index == SagaController.DriverPage),
             (saga.showVehicleShop, saga.showRiderShop)

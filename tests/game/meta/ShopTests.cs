@@ -96,7 +96,10 @@ public sealed class ShopTests
         game.Tap(ShopScreen.DrawName);
         game.Tap(ShopScreen.CloseName);
         Assert.NotEqual(1, Saved.Main.Avatar);
-        Assert.Equal((Saved.Main.Avatar, "100"), (game.Play.vehicleCon.currentCharacterSelect, game.Play.totalMoneyText.Text));
+        Assert.Equal(
+            (Saved.Main.Avatar, "100"),
+            (game.Play.vehicleCon.currentCharacterSelect, game.Play.totalMoneyText.Text)
+        );
     }
 
     [Theory]
@@ -115,7 +118,12 @@ public sealed class ShopTests
     [InlineData(1, false, false, false)]
     [InlineData(2, true, false, true)]
     [InlineData(5, true, true, true)]
-    public void TheVariantRevealsItsShopsByLevelAndIntroducesEachOnce(int level, bool drivers, bool vehicles, bool introduced)
+    public void TheVariantRevealsItsShopsByLevelAndIntroducesEachOnce(
+        int level,
+        bool drivers,
+        bool vehicles,
+        bool introduced
+    )
     {
         using var game = new Session(SessionOptions.Plain.With("NewSkinShop=on") with { Level = level });
         game.Run(0.5f);
@@ -132,6 +140,7 @@ public sealed class ShopTests
     {
         using var game = With(coins: 0, map, "DailySkin=on");
         var first = VehiclesController.GetDailySkinIds()[0];
+        game.Run(0.5f);
         game.Tap(SkinPopups.TryName);
         for (var left = 2; left > 0; left--)
         {
@@ -154,6 +163,7 @@ public sealed class ShopTests
     public void OnlyARevealedDailyVehicleIsSoldForAVideoWhichEndsTheTrial()
     {
         using var game = With(coins: 0, "DailySkin=on");
+        game.Run(0.5f);
         game.Tap(SkinPopups.TryName);
         game.OpenShop(Vehicles, page: 1);
         game.Tap(ShopCards.NameOf(1));

@@ -7,7 +7,10 @@ public sealed class SkinPopupHabit : IHabit
     public bool Act(Player player) =>
         (FreeSkinPopup.Instance is { Root.Active: true } && player.Game.TryTap(SkinPopups.SelectName))
         || (Flags.Now.NewSkinShop && player.Game.TryTap(SkinPopups.IntroductionName))
-        || (Flags.Now.DailySkin && (player.Game.TryTap(SkinPopups.TryName) || player.Answer(SkinPopups.KeepName, SkinPopups.ReturnName)));
+        || (
+            Flags.Now.DailySkin
+            && (player.Game.TryTap(SkinPopups.TryName) || player.Answer(SkinPopups.KeepName, SkinPopups.ReturnName))
+        );
 }
 
 /// <summary>Before a level, pays for one draw if the coins allow it; the two shops take turns.</summary>

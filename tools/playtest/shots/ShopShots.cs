@@ -13,7 +13,7 @@ public sealed class ShopShots : IShotSeries
     private static void OwnSome()
     {
         Prefs.SetInt(SagaController.UNLOCK_PREF, 1);
-        Saved.Various.selectedProgressLevel = 2;
+        Saved.Various.selectedProgressLevel = 4;
         foreach (var id in (int[])[2, 4, 5, 7, 10, 13, 16])
             ShopCatalog.Vehicles.Keeper.Unlock(id);
         foreach (var id in (int[])[2, 3, 4, 7, 9, 32, 39])
@@ -47,7 +47,10 @@ public sealed class ShopShots : IShotSeries
         shoot("shop-introduction");
         game.Tap(SkinPopups.IntroductionName);
         shoot("shop-buttons");
-        foreach (var (name, shop) in (ReadOnlySpan<(string, ShopController)>)[("vehicles", VehiclesController.current), ("drivers", DriverController.current)])
+        foreach (
+            var (name, shop) in (ReadOnlySpan<(string, ShopController)>)
+                [("vehicles", VehiclesController.current), ("drivers", DriverController.current)]
+        )
         foreach (var page in (int[])[0, shop.pageData.Length - 1])
         {
             game.OpenShop(shop, page);

@@ -46,7 +46,9 @@ public static class Packages
         picture.Picture(Frames.Glow, 320f);
         card.Heading(GetTranslation($"Package.{name}"), 62f, 400f).Placed(215f, 92f);
         card.Heading(GetTranslation($"Package.{name}Text"), 38f, 420f).Placed(215f, 20f);
-        card.Button($"Buy{name}", GetTranslation("Package.NotSold"), Icons.Lock, Palette.Orange, null, 360f, 104f).Placed(215f, -74f).Interactable = false;
+        card.Button($"Buy{name}", GetTranslation("Package.NotSold"), Icons.Lock, Palette.Orange, null, 360f, 104f)
+            .Placed(215f, -74f)
+            .Interactable = false;
         return picture;
     }
 }

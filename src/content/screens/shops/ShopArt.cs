@@ -21,7 +21,8 @@ public static class ShopArt
         );
 
     /// <summary>White, to be coloured by its image.</summary>
-    public static Sprite Twinkle { get; } = new VectorSprite("Twinkle", new Vector2(100f), Fill(Star(50, 50, 48, 15, 4), Color.White));
+    public static Sprite Twinkle { get; } =
+        new VectorSprite("Twinkle", new Vector2(100f), Fill(Star(50, 50, 48, 15, 4), Color.White));
 
     public static Sprite Beam { get; } =
         new VectorSprite(
@@ -42,7 +43,8 @@ public static class ShopArt
     {
         const int Stripes = 9;
         const float Width = 120f;
-        static string Stripe(int i, float length) => Rect(i * Width, 0, Width, length) + Ellipse((i + 0.5f) * Width, length, Width / 2f, 46f);
+        static string Stripe(int i, float length) =>
+            Rect(i * Width, 0, Width, length) + Ellipse((i + 0.5f) * Width, length, Width / 2f, 46f);
         var all = Enumerable.Range(0, Stripes).ToList();
         return new VectorSprite(
             "Awning",

@@ -21,7 +21,10 @@ public static class ShopCards
 
     public static ScrollList Scroller(ShopController shop, Node shelf, Func<Node, ShopButton> card)
     {
-        var view = shelf.Child("Pages").Sized(3f * PageWidth, PageHeight).With(new Image { Color = Color.Clear, BlocksPointer = true });
+        var view = shelf
+            .Child("Pages")
+            .Sized(3f * PageWidth, PageHeight)
+            .With(new Image { Color = Color.Clear, BlocksPointer = true });
         return view.Add(
             new ScrollList
             {
@@ -35,7 +38,11 @@ public static class ShopCards
     public static ShopButton Vehicle(Node face)
     {
         var icon = face.Picture(null, 236f).Placed(0f, 8f);
-        return new VehicleButton { icon = icon, rvIcon = face.Picture(Icons.Video, 84f).Placed(-48f, 52f, Anchor.BottomRight).Node };
+        return new VehicleButton
+        {
+            icon = icon,
+            rvIcon = face.Picture(Icons.Video, 84f).Placed(-48f, 52f, Anchor.BottomRight).Node,
+        };
     }
 
     public static ShopButton Driver(Node face) => new DriverButton { icon = face.Picture(null, 204f).Placed(0f, 8f) };
@@ -44,10 +51,26 @@ public static class ShopCards
     {
         var page = new Node("ShopPage").Sized(PageWidth, PageHeight);
         var container = page.Layer("Cards");
-        List<ShopButton> buttons = [.. Enumerable.Range(0, ShopController.ItemsPerPage).Select(slot => Card(container, slot, card))];
-        var overlay = container.Picture(Frames.Rounded(36f), PageWidth - 2f * Gap, PageHeight, Palette.Navy.Middle.WithAlpha(0.72f));
+        List<ShopButton> buttons =
+        [
+            .. Enumerable.Range(0, ShopController.ItemsPerPage).Select(slot => Card(container, slot, card)),
+        ];
+        var overlay = container.Picture(
+            Frames.Rounded(36f),
+            PageWidth - 2f * Gap,
+            PageHeight,
+            Palette.Navy.Middle.WithAlpha(0.72f)
+        );
         overlay.BlocksPointer = true;
-        return page.With(new ShopPageView { Shop = shop, container = container, overlay = overlay.Node, allButtons = buttons });
+        return page.With(
+            new ShopPageView
+            {
+                Shop = shop,
+                container = container,
+                overlay = overlay.Node,
+                allButtons = buttons,
+            }
+        );
     }
 
     private static ShopButton Card(Node page, int slot, Func<Node, ShopButton> kind)
@@ -62,9 +85,15 @@ public static class ShopCards
 
         var card = kind(face);
         (card.background, card.lockedMark) = (face.Get<Image>(), locked);
-        card.selectedMark = face.Picture(Frames.Raised(Palette.Green, 24f), 70f).Placed(-30f, -30f, Anchor.TopRight).Node;
+        card.selectedMark = face.Picture(Frames.Raised(Palette.Green, 24f), 70f)
+            .Placed(-30f, -30f, Anchor.TopRight)
+            .Node;
         card.selectedMark.Picture(Icons.Check, 52f).Placed(0f, 3f);
-        (card.colorBackground, card.colorSelect, card.colorSilhouette) = (Palette.Cream.Top, Palette.Yellow.Top, Palette.Ink.Top);
+        (card.colorBackground, card.colorSelect, card.colorSilhouette) = (
+            Palette.Cream.Top,
+            Palette.Yellow.Top,
+            Palette.Ink.Top
+        );
         button.Clicked += card.selectCharacter;
         button.Node.With(card, new Animator(Flash) { RestartOnEnable = true });
         return card;

@@ -15,11 +15,19 @@ public static class ShopRig
         menu.ShopCanvases.AddRange(vehicles.Canvas, drivers.Canvas);
         var packages = Packages.Panel(root);
 
-        var buttons = game.canvasMainMenu.Child("ShopButtons").Placed(-110f, 300f, Anchor.Right);
+        var buttons = game.canvasMainMenu.Child("ShopButtons").Placed(-110f, 350f, Anchor.Right);
         game.canvasMainMenu.Get<SagaLayoutSwitcher>().ToDisable.Add(buttons);
-        game.buttonVehicles = MenuButton(buttons, VehiclesName, "Tab.Vehicles", Icons.Scooter, vehicles.CanvasOpenDrivers);
-        game.buttonDelivery = MenuButton(buttons, DriversName, "Tab.Drivers", Icons.Driver, drivers.CanvasOpenDrivers).Placed(0f, -200f);
-        game.buttonNoAds = MenuButton(buttons, "NoAds", "Package.NoAds", ShopArt.NoAds, packages.Show).Placed(0f, -400f);
+        game.buttonVehicles = MenuButton(
+            buttons,
+            VehiclesName,
+            "Tab.Vehicles",
+            Icons.Scooter,
+            vehicles.CanvasOpenDrivers
+        );
+        game.buttonDelivery = MenuButton(buttons, DriversName, "Tab.Drivers", Icons.Driver, drivers.CanvasOpenDrivers)
+            .Placed(0f, -200f);
+        game.buttonNoAds = MenuButton(buttons, "NoAds", "Package.NoAds", ShopArt.NoAds, packages.Show)
+            .Placed(0f, -400f);
         vehicles.buttonNew = game.buttonVehicles.Badge().Hidden();
         drivers.buttonNew = game.buttonDelivery.Badge().Hidden();
         MenuButton(game.canvasMainMenu, "OpenPackages", "menu.shop", Icons.Gift, null)

@@ -18,7 +18,7 @@ public static class ShopScreen
 
     public static Node Vehicles(VehiclesController shop)
     {
-        var theme = new Theme("Vehicles", Icons.Scooter, Palette.Sky, ShopArt.RedAwning, 600f, 40f);
+        var theme = new Theme("Vehicles", Icons.Scooter, Palette.Sky, ShopArt.RedAwning, 520f, 25f);
         var shelf = Build(shop, theme, ShopCards.Vehicle);
         var daily = shop.titleDaily = Title(shelf, "Shop.Daily", Palette.Orange, Icons.Clock);
         daily.Heading(GetTranslation("Shop.DailyHint"), 40f, 540f).Placed(-235f, -ShelfHeight - 75f);
@@ -28,7 +28,11 @@ public static class ShopScreen
 
     public static Node Drivers(DriverController shop)
     {
-        Build(shop, new Theme("Drivers", Icons.Driver, Palette.Orange.Lighter(0.2f), ShopArt.GreenAwning, 410f, 50f), ShopCards.Driver);
+        Build(
+            shop,
+            new Theme("Drivers", Icons.Driver, Palette.Orange.Lighter(0.2f), ShopArt.GreenAwning, 410f, 50f),
+            ShopCards.Driver
+        );
         Exits(shop, "Shop.Vehicles", Icons.Scooter, shop.SwitchToVehiclesShop);
         return shop.Canvas;
     }
@@ -41,7 +45,12 @@ public static class ShopScreen
         var variant = ShopWindow.VariantWalls(page);
         var column = page.Layer("Column").With(new StackLayout { Vertical = true, Align = 0f });
         var top = column.Child("Top").Sized(Screen.Width, 0f).Add(new LayoutItem { Preferred = 220f });
-        ShopWindow.Build(shop, column.Child("Window").Sized(Screen.Width, WindowHeight), theme.PictureSize, theme.PictureLift);
+        ShopWindow.Build(
+            shop,
+            column.Child("Window").Sized(Screen.Width, WindowHeight),
+            theme.PictureSize,
+            theme.PictureLift
+        );
         var shelf = column.Child("Shelf").Sized(Screen.Width, ShelfHeight);
         Shelf(shop, shelf, card);
         Footer(shop, column.Child("Footer").Sized(Screen.Width, FooterHeight));
@@ -52,7 +61,14 @@ public static class ShopScreen
         sign.Heading(GetTranslation($"Shop.{theme.Name}"), 62f, 290f).Placed(52f, 7f);
         shop.currentStarTotal = TopBar.Coins(page);
         shop.currentStarTotal.Node.Parent!.Get<Image>().Color = Palette.Ink.Top;
-        shop.Canvas.Add(new NewSkinUIManager { toDisable = [awning], toEnable = [variant], TopLayout = top });
+        shop.Canvas.Add(
+            new NewSkinUIManager
+            {
+                toDisable = [awning],
+                toEnable = [variant],
+                TopLayout = top,
+            }
+        );
         return shelf;
     }
 
@@ -60,10 +76,20 @@ public static class ShopScreen
     {
         shelf.Panel("Back", Screen.Width + 80f, 1400f, Palette.Navy, 20f).Placed(0f, -700f, Anchor.Top);
         shop.scroller = ShopCards.Scroller(shop, shelf, card).Placed(0f, -10f);
-        shop.previousArrow = shelf.IconButton(PreviousName, Icons.Back, Palette.Blue, shop.previousPage, 104f).Placed(66f, -10f, Anchor.Left).Node;
-        shop.nextArrow = shelf.IconButton(NextName, Icons.Next, Palette.Blue, shop.nextPage, 104f).Placed(-66f, -10f, Anchor.Right).Node;
+        shop.previousArrow = shelf
+            .IconButton(PreviousName, Icons.Back, Palette.Blue, shop.previousPage, 104f)
+            .Placed(66f, -10f, Anchor.Left)
+            .Node;
+        shop.nextArrow = shelf
+            .IconButton(NextName, Icons.Next, Palette.Blue, shop.nextPage, 104f)
+            .Placed(-66f, -10f, Anchor.Right)
+            .Node;
 
-        var dots = shelf.Child("Dots").Sized(400f, 30f).Placed(0f, 22f, Anchor.Bottom).With(new StackLayout { Spacing = 20f });
+        var dots = shelf
+            .Child("Dots")
+            .Sized(400f, 30f)
+            .Placed(0f, 22f, Anchor.Bottom)
+            .With(new StackLayout { Spacing = 20f });
         shop.allCircles = [.. shop.Catalog.Pages.Select(_ => dots.Picture(Frames.Disc, 26f))];
         shop.circleNA = Palette.Ink.Top;
 
@@ -88,7 +114,14 @@ public static class ShopScreen
         plate.Heading(GetTranslation(text), 52f, 250f).Placed(-160f, 7f, Anchor.Right);
         for (var i = 0; i < stars; i++)
             plate.Picture(Icons.GoldStar, 76f).Placed(68f + 70f * i, 7f, Anchor.Left);
-        switcher.Add(new NewSkinShopTitleSwitcher { toEnable = plate, toDisable = title[0], toDisable2 = title[1] });
+        switcher.Add(
+            new NewSkinShopTitleSwitcher
+            {
+                toEnable = plate,
+                toDisable = title[0],
+                toDisable2 = title[1],
+            }
+        );
     }
 
     private static void Footer(ShopController shop, Node footer)
@@ -105,7 +138,10 @@ public static class ShopScreen
             button.Face.Picture(Icons.Dice, 112f).Placed(92f, 6f, Anchor.Left);
             button.Face.Heading(GetTranslation("Shop.Draw"), 42f, 300f).Placed(56f, 38f);
             button.Face.Picture(Icons.Coin, 62f).Placed(-34f, -20f);
-            return (active ? button.Node.Pulsing() : button.Node, button.Face.Heading("", 56f, 200f).Aligned(TextAlign.Left).Placed(106f, -18f));
+            return (
+                active ? button.Node.Pulsing() : button.Node,
+                button.Face.Heading("", 56f, 200f).Aligned(TextAlign.Left).Placed(106f, -18f)
+            );
         }
         (shop.forCashA, shop.forCashCost1) = BuyFace(DrawName, active: true);
         (shop.forCashNA, shop.forCashCost2) = BuyFace("CannotDraw", active: false);
@@ -118,7 +154,8 @@ public static class ShopScreen
         shop.forProgressSlider2 = progress.Bar("Bar", 350f, 56f, Palette.Lime).Placed(56f, -18f);
         shop.forProgressText = shop.forProgressSlider2.Node.Heading("", 38f, 200f);
 
-        Button Video(string name) => footer.VideoButton(name, $"+{ShopController.VideoCoins}", shop.showReward, 440f, Height).Placed(285f, 0f);
+        Button Video(string name) =>
+            footer.VideoButton(name, $"+{ShopController.VideoCoins}", shop.showReward, 440f, Height).Placed(285f, 0f);
         var (ready, waiting) = (Video(VideoName), Video("NoVideoForCoins"));
         ready.Face.Picture(Icons.Coin, 76f).Placed(-26f, -18f, Anchor.TopRight);
         waiting.Interactable = false;
@@ -130,12 +167,29 @@ public static class ShopScreen
     {
         var exits = shop.Page.Child("Exits").Placed(0f, 125f, Anchor.Bottom);
         exits.Button(SwitchName, GetTranslation(other), icon, Palette.Blue, toOther, 540f, 130f).Placed(-235f, 0f);
-        exits.Button(CloseName, GetTranslation("Shop.Back"), Icons.Close, Palette.Red, shop.CanvasCloseDrivers, 440f, 130f).Placed(285f, 0f);
+        exits
+            .Button(
+                CloseName,
+                GetTranslation("Shop.Back"),
+                Icons.Close,
+                Palette.Red,
+                shop.CanvasCloseDrivers,
+                440f,
+                130f
+            )
+            .Placed(285f, 0f);
         shop.Page.Add(new SagaLayoutSwitcher { ToDisable = [exits] });
 
         // Last, so that it covers every control of the page.
         shop.isPlayingOverlay = ShopWindow.DrawOverlay(shop.Page);
     }
 
-    private sealed record Theme(string Name, Sprite Icon, Swatch Wall, Sprite Awning, float PictureSize, float PictureLift);
+    private sealed record Theme(
+        string Name,
+        Sprite Icon,
+        Swatch Wall,
+        Sprite Awning,
+        float PictureSize,
+        float PictureLift
+    );
 }

@@ -53,7 +53,10 @@ public static class ShopWindow
         for (var i = 0; i < Sparks; i++)
         {
             var ray = burst.Child("Ray").Turned(0f, 0f, 360f * i / Sparks).Scaled(i % 2 == 0 ? 1f : 0.7f);
-            var spark = i % 2 == 0 ? ray.Picture(Icons.GoldStar, 90f) : ray.Picture(ShopArt.Twinkle, 110f, color: Palette.Bright[i / 2 % Palette.Bright.Count].Top);
+            var spark =
+                i % 2 == 0
+                    ? ray.Picture(Icons.GoldStar, 90f)
+                    : ray.Picture(ShopArt.Twinkle, 110f, color: Palette.Bright[i / 2 % Palette.Bright.Count].Top);
             spark.Node.With(new Animator(Fly) { Unscaled = true, RestartOnEnable = true });
         }
         return burst;
@@ -64,7 +67,8 @@ public static class ShopWindow
     {
         var walls = page.Layer("Variant").Hidden();
         Showroom(walls, Palette.Teal, Color.White).With(new AddElement { elementType = ElementType.basic });
-        Showroom(walls, Palette.Purple.Darker(0.2f), Palette.Yellow.Top).With(new AddElement { elementType = ElementType.epic, disableOnStart = true });
+        Showroom(walls, Palette.Purple.Darker(0.2f), Palette.Yellow.Top)
+            .With(new AddElement { elementType = ElementType.epic, disableOnStart = true });
         return walls;
     }
 
@@ -72,7 +76,9 @@ public static class ShopWindow
     {
         var room = walls.MenuPage("Showroom", wall);
         foreach (var side in (float[])[-1f, 1f])
-            room.Picture(ShopArt.Beam, 400f, 700f, light).Placed(side * 250f, -420f, Anchor.Top).Node.Turned(0f, 0f, side * -32f);
+            room.Picture(ShopArt.Beam, 400f, 700f, light)
+                .Placed(side * 250f, -420f, Anchor.Top)
+                .Node.Turned(0f, 0f, side * -32f);
         var rail = room.Panel("Rail", Screen.Width + 80f, 240f, wall.Darker(0.45f), 20f).Placed(0f, -75f, Anchor.Top);
         for (var x = -495f; x <= 495f; x += 90f)
         {

@@ -26,7 +26,9 @@ public static class SkinPopups
             Title = canvas.Ribbon("", Palette.Purple, 0f, 640f),
         };
         ShopWindow.Burst(canvas).Placed(0f, 150f);
-        canvas.Button(SelectName, GetTranslation("Shop.Use"), Icons.Check, Palette.Green, popup.Select).Placed(0f, -440f);
+        canvas
+            .Button(SelectName, GetTranslation("Shop.Use"), Icons.Check, Palette.Green, popup.Select)
+            .Placed(0f, -440f);
         canvas.CloseButton(popup.Hide, "CloseFreeSkin").Placed(-110f, -110f, Anchor.TopRight);
         return root.With(popup);
     }
@@ -42,7 +44,15 @@ public static class SkinPopups
         dialog.Picture(catalog.Pictures[ids[3]], 280f).Placed(285f, 90f);
         dialog.Picture(catalog.Pictures[ids[5]], 380f).Placed(0f, 130f).Node.Pulsing();
         dialog.Caption(GetTranslation($"Shop.{shop}Invitation"), 46f, 720f, 140f).Placed(0f, -160f);
-        dialog.Button(IntroductionName, GetTranslation("Shop.GotIt"), Icons.Check, Palette.Green, () => canvas.Active = false).Placed(0f, 130f, Anchor.Bottom);
+        dialog
+            .Button(
+                IntroductionName,
+                GetTranslation("Shop.GotIt"),
+                Icons.Check,
+                Palette.Green,
+                () => canvas.Active = false
+            )
+            .Placed(0f, 130f, Anchor.Bottom);
         return canvas;
     }
 
@@ -64,7 +74,9 @@ public static class SkinPopups
             Element = new Template(() => Day(days.Children.Count(day => day.Exists()))),
         };
         dialog.Caption(GetTranslation("Daily.Offer"), 46f, 840f).Placed(0f, 60f);
-        dialog.Button(TryName, GetTranslation("Daily.Try"), Icons.Play, Palette.Green, popup.OnClicked).Placed(0f, 140f, Anchor.Bottom);
+        dialog
+            .Button(TryName, GetTranslation("Daily.Try"), Icons.Play, Palette.Green, popup.OnClicked)
+            .Placed(0f, 140f, Anchor.Bottom);
         dialog.CloseButton(() => canvas.Active = false, "CloseDailySkin");
         return canvas.Add(popup);
     }
@@ -73,8 +85,14 @@ public static class SkinPopups
     {
         var row = index / DaysPerRow;
         var inRow = Math.Min(DaysPerRow, VehiclesController.GetDailySkinIds().Count - row * DaysPerRow);
-        var day = new Node("Day").Placed((index % DaysPerRow - (inRow - 1) / 2f) * (DayWidth + 10f), -row * (DayHeight + 12f));
-        var (toCome, reached) = (day.Panel("ToCome", DayWidth, DayHeight, Palette.Sky, 26f), day.Panel("Reached", DayWidth, DayHeight, Palette.Yellow, 26f));
+        var day = new Node("Day").Placed(
+            (index % DaysPerRow - (inRow - 1) / 2f) * (DayWidth + 10f),
+            -row * (DayHeight + 12f)
+        );
+        var (toCome, reached) = (
+            day.Panel("ToCome", DayWidth, DayHeight, Palette.Sky, 26f),
+            day.Panel("Reached", DayWidth, DayHeight, Palette.Yellow, 26f)
+        );
         var shape = toCome.Picture(null, 150f, color: Palette.Navy.Middle).Placed(0f, -14f);
         shape.Silhouette = true;
         return day.With(
@@ -92,10 +110,18 @@ public static class SkinPopups
     {
         var canvas = root.Child(Popup("DailySkinKeepPopup", SortOrders.Popup + 2));
         var dialog = canvas.Dialog(GetTranslation("Daily.Over"), 880f, 1180f, Palette.Orange);
-        var popup = new DailySkinKeepPopup { Icon = OnPodium(dialog.Child("Vehicle").Placed(0f, 270f), 480f, rays: 620f) };
+        var popup = new DailySkinKeepPopup
+        {
+            Icon = OnPodium(dialog.Child("Vehicle").Placed(0f, 270f), 480f, rays: 620f),
+        };
         dialog.Caption(GetTranslation("Daily.KeepOffer"), 46f, 760f).Placed(0f, -90f);
-        dialog.VideoButton(KeepName, GetTranslation("Daily.Keep"), popup.OnKeepClicked).WithVideoSpinner().Placed(0f, 310f, Anchor.Bottom);
-        dialog.DeclineButton(ReturnName, GetTranslation("Result.NoThanks"), popup.OnNoThanksClicked).Placed(0f, 130f, Anchor.Bottom);
+        dialog
+            .VideoButton(KeepName, GetTranslation("Daily.Keep"), popup.OnKeepClicked)
+            .WithVideoSpinner()
+            .Placed(0f, 310f, Anchor.Bottom);
+        dialog
+            .DeclineButton(ReturnName, GetTranslation("Result.NoThanks"), popup.OnNoThanksClicked)
+            .Placed(0f, 130f, Anchor.Bottom);
         return canvas.Add(popup);
     }
 
@@ -109,7 +135,7 @@ public static class SkinPopups
     private static Image OnPodium(Node place, float size, float rays)
     {
         place.Sunburst(rays);
-        place.Picture(ShopArt.Podium, size * 1.25f, size * 0.33f).Placed(0f, -size * 0.42f);
+        place.Picture(ShopArt.Podium, size * 1.25f, size * 0.33f).Placed(0f, -size * 0.36f);
         var picture = place.Picture(null, size);
         picture.Node.PoppingIn();
         return picture;

@@ -39,6 +39,7 @@ public abstract partial class ShopController
         MissionReport.Daily(Words.Mission);
 
         (forCashA.Active, forCashNA.Active, isPlayingOverlay.Active, prizeBurst.Active) = (false, true, true, false);
+        currentDriver.Node.Active = false;
         show = StartRoutine(playGame(draw));
     }
 
@@ -72,7 +73,7 @@ public abstract partial class ShopController
 
     private void Reveal()
     {
-        (secret, isPlayingOverlay.Active) = (null, false);
+        (secret, isPlayingOverlay.Active, currentDriver.Node.Active) = (null, false, true);
         OnAwarded();
         RefreshPageViews();
         updateMainPicture();
