@@ -174,6 +174,15 @@ public sealed class ShopTests
         Assert.Equal(0, DailySkinManager.FreeGameLeft);
     }
 
+    [Fact]
+    public void AShopperBuysFromBothShopsBetweenLevelsAndDrivesOn()
+    {
+        using var game = With(coins: 4000);
+        new Player(game) { GoesShopping = true }.WinLevels(2);
+        Assert.Contains(Saved.Main.Ride, Vehicles.pageData[0].characterId.Skip(1));
+        Assert.Contains(Saved.Main.Avatar, Drivers.pageData[0].characterId.Skip(1));
+    }
+
     private static Session With(int coins, params string[] switches) =>
         new(
             SessionOptions.Plain.With(["SagaMap=on", .. switches]) with

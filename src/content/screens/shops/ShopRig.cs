@@ -31,7 +31,7 @@ public static class ShopRig
         vehicles.buttonNew = game.buttonVehicles.Badge().Hidden();
         drivers.buttonNew = game.buttonDelivery.Badge().Hidden();
         MenuButton(game.canvasMainMenu, "OpenPackages", "menu.shop", Icons.Gift, null)
-            .Placed(110f, -100f, Anchor.Left)
+            .Placed(110f, -230f, Anchor.Left)
             .With(new ButtonPackageIAP());
 
         return root.With(
