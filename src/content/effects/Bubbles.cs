@@ -58,7 +58,7 @@ public static class Bubbles
                 .Placed(0f, 110f)
                 .Node.Add(new FadeEffect());
             body.Picture(Emoji.Alert, 210f).Placed(0f, 110f).Node.Pulsing();
-            root.Add(new UI_Emoji_Control());
+            root.With(new UI_Emoji_Control(), new BowOut());
         }
     );
 
@@ -120,6 +120,13 @@ public static class Bubbles
     private sealed class FreshStart(Animator animator) : Component
     {
         protected override void OnEnable() => animator.ResetTrigger(Bubble.End);
+    }
+
+    // It has caught the eye by the time that the camera closes in, where it would fill the picture.
+    private sealed class BowOut : Component
+    {
+        protected override void OnFirstFrame() =>
+            Tween.Delay(this, 1.6f, () => Node.Get<Animator>().SetTrigger(Bubble.End));
     }
 
     private sealed class Urgency(Image dial) : Component

@@ -48,8 +48,10 @@ public static class GameScene
         yield return UnlockScreens.Popup(game);
         yield return MenuRig.Build(menu, game, bonus);
         yield return WarehousePage.Build(game, menu);
-        yield return EarningsPopup.Build();
         yield return ShopRig.Build(game, menu);
+        var earnings = EarningsPopup.Build();
+        yield return earnings;
+        yield return StoryRig.Build(game, menu, earnings);
         yield return SkinPopups.FreeSkin();
         yield return settings;
         yield return OfflineScreen.Build();

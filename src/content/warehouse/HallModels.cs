@@ -43,14 +43,16 @@ internal static class HallModels
         Wall(m, HalfWidth - 5.8f).At((HalfWidth + 5.8f) / 2f, 0f, 0f).Mirrored();
         m.Group(() =>
             {
-                m.Box(3f, 5.4f, 1.8f, Orange).On(0f, 0f, 0f);
+                m.Box(3f, 4.4f, 1.8f, Orange).On(0f, 0f, 0f);
                 m.Box(3.2f, 0.9f, 2f, Slate).On(0f, 0f, 0f);
-                m.Box(3.4f, 0.4f, 2.2f, White).On(0f, 5.3f, 0f);
-                m.Decal(Outlines.RoundedRect(1.8f, 2.2f, 0.4f), Glass).At(0f, 3.2f, -0.92f).Glowing(0.4f);
-                m.Item(Goods.Parcel, 0, large: true).Scaled(3.2f).Turned(0f, 20f, 0f).At(0f, 5.7f, 0f);
+                m.Box(3.4f, 0.4f, 2.2f, Navy).On(0f, 4.3f, 0f);
+                m.Decal(Outlines.RoundedRect(1.8f, 2.2f, 0.4f), Glass).At(0f, 2.6f, -0.92f).Glowing(0.4f);
             })
             .At(4.45f, 0f, 0f)
             .Mirrored();
+
+        // On the left only: the story's close-ups look over the right pillar.
+        m.Item(Goods.Parcel, 0, large: true).Scaled(3.2f).Turned(0f, 20f, 0f).At(-4.45f, 4.7f, 0f);
         m.Extrusion(Outlines.RoundedRect(10f, 2.3f, 0.7f), 0.4f, Red).At(-11.6f, 5.6f, 0f);
     }
 

@@ -68,6 +68,8 @@ public static class Warehouse3D
         Hall(root);
         Entry(root, control);
         AddRooms(root, control);
+        if (Flags.Now.StoryArc)
+            Offices.AddTo(root, control.LaneData);
         return root;
     }
 
@@ -127,7 +129,8 @@ public static class Warehouse3D
         var offered = Flags.Now.StoryArc || !Flags.Now.WarehouseRoomIncome;
         control.allProductsInOrder.ForEach(room => room.Node.Active = offered || !room.nonPlayCollect);
         foreach (var bay in Enumerable.Range(0, Bays).Except(offered ? StoryRooms.Select(entry => entry.Bay) : []))
-            Rooms.Storage(root, bay).Named($"Storage{bay}").At(Bay(bay, 1)).Scaled(Rooms.Scale);
+            if (!Flags.Now.StoryArc || bay is not (Offices.RegionBay or Offices.RaceBay))
+                Rooms.Storage(root, bay).At(Bay(bay, 1)).Scaled(Rooms.Scale);
     }
 
     private static void Blocker(Node root, int bay, int fromLevel)

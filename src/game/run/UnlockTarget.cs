@@ -41,6 +41,9 @@ public sealed class UnlockTarget : IAsset
     public ShopCatalog Catalog => this == Driver ? ShopCatalog.Drivers : ShopCatalog.Vehicles;
     public List<int> Candidates => Catalog.LockedOn(Catalog.PlayPage);
 
+    /// <summary>The id that the bar fills for, or 0.</summary>
+    public int Stored => Prefs.GetInt(targetKey, 0);
+
     /// <summary>The favourites that have had their one turn.</summary>
     public List<int> Discarded
     {

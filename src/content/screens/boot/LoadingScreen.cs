@@ -19,6 +19,7 @@ public static class LoadingScreen
 
         var controller = screen.Add(new LoadingController { LoadingBar = bar.Node });
         return screen.With(
+            new StoryLoadScreen { storyLoadSprite = StreetArt.Dawn, bg = background[0].Get<Image>() },
             new LoadingScreenView
             {
                 _loadingBar = bar.Bar!,

@@ -10,16 +10,10 @@ public static class StreetArt
     private const float HouseTile = 560f;
     private const float Storey = 104f;
 
-    public static readonly Sprite Backdrop = new VectorSprite(
-        "Backdrop",
-        Screen.Size,
-        Fill(Rect(0, 0, 1080, 1210), new Swatch(Blue.Top, Sky.Lighter(0.5f).Top)),
-        Fill(Rect(0, 1200, 1080, 60), Silver),
-        Fill(Rect(0, 1254, 1080, 300), new Swatch(Slate.Bottom, Steel.Bottom)),
-        Fill(Rect(0, 1274, 1080, 8) + Rect(0, 1520, 1080, 8), Yellow.Top),
-        Fill(Rect(0, 1570, 1080, 350), new Swatch(Grass.Top, Green.Bottom)),
-        Fill(Rect(0, 1570, 1080, 22), Pine.WithAlpha(0.5f)),
-        Fill(Rect(0, 1546, 1080, 32), White)
+    public static readonly Sprite Backdrop = Street("Backdrop", new Swatch(Blue.Top, Sky.Lighter(0.5f).Top));
+    public static readonly Sprite Dawn = Street(
+        "Dawn",
+        new Swatch(Orange.Lighter(0.25f).Top, Yellow.Lighter(0.55f).Top)
     );
 
     public static readonly Sprite Clouds = Tile(
@@ -57,6 +51,19 @@ public static class StreetArt
             .. Flowers(),
         ]
     );
+
+    private static VectorSprite Street(string name, Swatch sky) =>
+        new VectorSprite(
+            name,
+            Screen.Size,
+            Fill(Rect(0, 0, 1080, 1210), sky),
+            Fill(Rect(0, 1200, 1080, 60), Silver),
+            Fill(Rect(0, 1254, 1080, 300), new Swatch(Slate.Bottom, Steel.Bottom)),
+            Fill(Rect(0, 1274, 1080, 8) + Rect(0, 1520, 1080, 8), Yellow.Top),
+            Fill(Rect(0, 1570, 1080, 350), new Swatch(Grass.Top, Green.Bottom)),
+            Fill(Rect(0, 1570, 1080, 22), Pine.WithAlpha(0.5f)),
+            Fill(Rect(0, 1546, 1080, 32), White)
+        );
 
     private static Sprite Tile(string name, float height, VectorLayer[] layers) =>
         new VectorSprite(name, new Vector2(Screen.Width, height), layers);

@@ -3,8 +3,6 @@ namespace ParcelLane.Game;
 /// <summary>Keeps the story's record. It is loaded anew with each game scene, so what was not saved is dropped.</summary>
 public sealed class StoryProgressDataController : Component
 {
-    private const int ZoneCount = 8;
-
     private static readonly SaveFile<StoryProgressGameData, StoryProgressData> File = new("datafile6.dat")
     {
         LogsFirstStart = false,
@@ -25,7 +23,7 @@ public sealed class StoryProgressDataController : Component
         if (File.Load() is { } saved)
             StoryProgressRow = saved;
         else if (!Flags.Now.DataFix)
-            StoryProgressRow[0].previousZones.AddRange(Enumerable.Range(0, ZoneCount));
+            StoryProgressRow[0].previousZones.AddRange(Enumerable.Range(0, StoryZones.Count));
     }
 
     protected override void OnWake() => current = this;

@@ -87,6 +87,13 @@ public sealed partial class GamePlay
         var zone = Math.Clamp(Saved.Various.zone, 0, pictures.Count - 1);
         currentZone.Sprite = pictures[zone];
         nextZone.Sprite = pictures[zone < LastZone ? zone + 1 : 0];
+        if (Flags.Now.StoryArc && !Flags.Now.NewFirstZone)
+        {
+            // The story takes the zones in the player's order, so the next one shown is the first still open.
+            var story = StoryProgressDataController.current.GetCurrentLevelData();
+            var next = story.previousZones is [_, var open, ..] ? open : StoryZones.After(story.currentZone);
+            (currentZone.Sprite, nextZone.Sprite) = (allZones[story.currentZone], allZones[next]);
+        }
         if (Flags.Now.LevelOrder)
             zonePanel.Active = false;
     }

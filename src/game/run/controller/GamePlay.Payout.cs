@@ -82,7 +82,7 @@ public sealed partial class GamePlay
             various.presentLevel += LevelsInGroup;
             various.zone = various.zone >= LastZone ? 0 : various.zone + 1;
         }
-        various.currentLevel++;
+        various.currentLevel = (StoryModeControl.current?.LevelCounter ?? various.currentLevel) + 1;
         Saved.SaveVarious();
         main.CurrentLevel++;
         Saved.SaveMain();

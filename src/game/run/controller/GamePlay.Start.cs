@@ -25,6 +25,8 @@ public sealed partial class GamePlay
         Show(canvasGame, retryButton);
         BonusAtStartView.Instance?.ShowButton();
         MissionReport.LevelMission?.OnLevelLoaded();
+        if (!RaceModeManager.IsInRaceMode && Saved.Main.Coins >= StoryModeControl.constructionRoomCost)
+            StoryModeControl.current?.storyWarhouseControl?.enableConstructionOffice();
 
         if (levelCon.race)
             StartRoutine(raceCountDown());

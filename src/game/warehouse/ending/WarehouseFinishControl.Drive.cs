@@ -69,8 +69,11 @@ public sealed partial class WarehouseFinishControl
     {
         var startSpeed = playerSpeed = Game.playerSpeed + Game.addedSpeed;
         var (topSpeed, speedingUp, slowingDown) = (startSpeed, 0f, 0f);
+        PlaceStoryCharacters();
         while (currentWayPoint <= currentTargetWayPoint)
         {
+            while (Story is { waitForStoryFinish: true })
+                yield return Wait.Frame;
             if (!startSlowDown && playerSpeed < Game.playerMaxSpeed)
             {
                 topSpeed = playerSpeed = Maths.Lerp(

@@ -56,6 +56,8 @@ public sealed partial class WarehouseFinishControl
     {
         if (OffersVip(CurrentRoom))
             yield return Wait.For(OfferVip());
+        else if (ManagerVisit() is { } visit)
+            yield return Wait.For(visit);
         else
             yield return Wait.Seconds(2f);
     }

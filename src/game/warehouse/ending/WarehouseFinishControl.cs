@@ -68,6 +68,7 @@ public sealed partial class WarehouseFinishControl : Component
     protected override void OnFirstFrame()
     {
         focusObjects.Active = false;
+        Story?.warehouseControl = this;
         currentProduct = Math.Min(allProducts.Count(room => room.Row.Active), allProducts.Count - 1);
         foreach (var room in allProducts)
             room.createProduct(this);
@@ -79,6 +80,7 @@ public sealed partial class WarehouseFinishControl : Component
         var vehicle = Game.vehicleCon;
         Game.boolPlayerFinish = Game.boolLevelEnd = true;
         vehicle.pizzaPlacement.LocalEuler = vehicle.pizzaPlacement.LocalEuler with { X = 0f };
+        AvoidExactMoneyBeforeZoneChoice();
         vehicle.TurnPizzaLeft();
         Game.playerBoxScore = vehicle.pizzaCount;
         Game.currentWayPoint += PastTheFinish;
@@ -90,6 +92,7 @@ public sealed partial class WarehouseFinishControl : Component
         yield return Wait.Until(() => !celebrating);
         Game.vehicleCon.Enabled = false;
         WarehouseDataController.current.SaveWarehouse();
+        yield return Wait.For(CloseWithStory());
         Game.playerWinRace = true;
         Game.OnEndingDone();
     }

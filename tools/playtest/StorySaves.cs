@@ -1,0 +1,23 @@
+namespace ParcelLane.Playtest;
+
+/// <summary>Saves and levels that bring a scene of the story about.</summary>
+public static class StorySaves
+{
+    /// <summary>The rooms before this one are built and upgraded, and it needs only so much more.</summary>
+    public static Action AtRoom(int room, int missing) =>
+        () =>
+        {
+            Prefs.SetInt(SagaController.UNLOCK_PREF, 1);
+            var rows = WarehouseDataController.current.WarehouseRow;
+            foreach (var row in rows.Take(room))
+                (row.Active, row.Progress, row.UpgradeProgress) = (true, row.ProductValue, row.TotalUpgrades);
+            rows[room].Progress = Math.Max(0, rows[room].ProductValue - missing);
+        };
+
+    /// <summary>A short, empty road with six boxes in its middle.</summary>
+    public static string Road(string things = "") =>
+        $$"""{ "zone": "Town", "length": 620, "boxes": [{ "at": 44, "x": 0, "count": 6 }], "things": [{{things}}] }""";
+
+    public static string RoadWith(string kind, int offers, int level, int text = StoryText.Roadside) =>
+        Road($$"""{ "kind": "{{kind}}", "at": 100, "offers": {{offers}}, "sureAt": {{level}}, "text": {{text}} }""");
+}
