@@ -53,7 +53,10 @@ public static class Animals
                     -size.Y * 0.3f,
                     species.TwoLegged ? 0f : size.Z * (i < 2 ? 0.3f : -0.3f)
                 );
+        var control = new AnimalControl();
         return animal.With(
+            control,
+            new SoundCue(Sounds.Yelp, () => control.hit),
             new Animator(Movements) { Phase = EffectChance.Value },
             Collider.Box(size with { Y = height }, Vector3.Up * (height / 2f)).AsTrigger()
         );

@@ -64,7 +64,7 @@ public static class People
         control.nearMiss = person
             .Child("NearMiss")
             .Hidden()
-            .With(Collider.Box(new Vector3(2.4f, 2f, 2.4f), Vector3.Up).AsTrigger());
+            .With(Collider.Box(new Vector3(2.4f, 2f, 2.4f), Vector3.Up).AsTrigger(), new NearHitCharacterControl());
         return person;
     }
 }

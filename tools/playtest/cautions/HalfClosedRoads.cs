@@ -9,6 +9,7 @@ public sealed class HalfClosedRoads : ICaution
     [
         .. Scenes.FindAll<ObstacleIrrigation>(),
         .. Scenes.FindAll<ObstacleRoundabout>(),
+        .. Scenes.FindAll<ObstacleSignControl>(),
         .. Scenes.FindAll<ObstacleCraneControl>().Where(crane => crane.rotateFeature || crane.oneWayUpAndDown),
     ];
 

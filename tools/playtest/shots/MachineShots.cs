@@ -1,6 +1,6 @@
 namespace ParcelLane.Playtest;
 
-/// <summary>Each bridge, machine and kind of traffic, as the player comes up to it.</summary>
+/// <summary>Each hazard and each kind of customer, as the player comes up to it.</summary>
 public sealed class MachineShots : IShotSeries
 {
     private const int At = 130;
@@ -17,6 +17,14 @@ public sealed class MachineShots : IShotSeries
         ("cars", "Urban", """ "kind": "cars", "left": 3, "right": 2 """),
         ("junction", "Night", """ "kind": "junction", "right": 4 """),
         ("roundabout", "Town", """ "kind": "roundabout" """),
+        ("crosswalk", "Urban", """ "kind": "crosswalk" """),
+        ("animals", "Farm", """ "kind": "animals" """),
+        ("balls", "Beach", """ "kind": "balls" """),
+        ("glass", "Town", """ "kind": "glass" """),
+        ("low-sign", "Airport", """ "kind": "lowSign" """),
+        ("customer", "Urban", """ "kind": "customer", "boxes": 3 """),
+        ("customer-timed", "Night", """ "kind": "customer", "mode": "Timed" """),
+        ("drone", "Desert", """ "kind": "drone" """),
     ];
 
     public void Take(SessionOptions options, Action<string> shoot)

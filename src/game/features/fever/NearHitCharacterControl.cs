@@ -7,9 +7,11 @@ public sealed class NearHitCharacterControl : NearMissZone
 
     protected override void OnPassed(GamePlay game)
     {
-        if (Node.Parent?.TryGet<CharacterControl>() is null)
+        if (Node.Parent?.TryGet<CharacterControl>() is not { } person)
             return;
-        if (MayStartFever(game) && IsFast(game))
+        if (person.crossWalkControl is { } crossing)
+            crossing.closeCalls++;
+        else if (MayStartFever(game) && IsFast(game))
             game.feverMode = true;
     }
 }

@@ -1,10 +1,13 @@
 namespace ParcelLane.Game;
 
 /// <summary>Every jointed person: owns the arm rig and the reaction to being run over.</summary>
-public sealed partial class CharacterControl : Component
+public sealed class CharacterControl() : RoadUser(flingShare: 1f)
 {
     /// <summary>The child that takes a fling, and that carries whatever the person holds.</summary>
     public const int HipsIndex = 1;
+
+    /// <summary>The value of the animator's "Idle" for someone who just stands.</summary>
+    public const float CalmIdle = 2f;
 
     public required Node rigControl;
     public required Node targetLeftArm;
@@ -12,7 +15,6 @@ public sealed partial class CharacterControl : Component
     public bool customer;
     public bool driver;
     public bool weightOverride;
-    public bool hit;
     public Node? nearMiss;
 
     /// <summary>How firmly the hands are held to the arm targets, 0..1.</summary>
@@ -23,6 +25,8 @@ public sealed partial class CharacterControl : Component
     }
 
     public Body Hips => Node[HipsIndex].Get<Body>();
+
+    protected override bool CanBeRunOver => !driver;
 
     public void characterHit(Vector3 hitPos, float addedSpeed, float maxSpeed)
     {
@@ -49,6 +53,15 @@ public sealed partial class CharacterControl : Component
         RigWeight = 1f;
         (targetLeftArm.Position, targetLeftArm.LocalRotation) = (leftHand.Position, leftHand.LocalRotation);
         (targetRightArm.Position, targetRightArm.LocalRotation) = (rightHand.Position, rightHand.LocalRotation);
+    }
+
+    protected override void CountHit() => AnalyticsHelper.CrashData.Person++;
+
+    protected override Body LetLoose()
+    {
+        nearMiss?.Active = false;
+        GoLimp();
+        return Hips;
     }
 
     protected override void OnWake()

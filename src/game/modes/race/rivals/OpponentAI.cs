@@ -64,6 +64,8 @@ public sealed class OpponentAI : Component
         var distance = Vector3.Distance(node.ToWorld(obstacle.Center), Node.Position);
         if (node.TryGet<CharacterControl>() is not null)
             return aside < 1f;
+        if (node.TryGet<RoadUser>() is not null)
+            return aside < 2f;
         if (node.TryGet<ObstacleCraneControlContainerUp>() is { } hoist)
             return hoist.craneControl.containerObject.LocalPosition.Y < 8f;
         if (node.TryGet<ObstacleIrrigationControlTrigger>() is { } arm)
