@@ -35,7 +35,7 @@ internal sealed class Renderer
 
         // Gathering comes first, as it may take pictures of models in targets of their own.
         var camera = Stage.ShownCamera;
-        Viewpoint? view = camera is null ? null : Viewpoint.Of(camera, (float)width / height);
+        Viewpoint? view = camera is null ? null : Viewpoint.Of(camera, target.Size);
         quads.Gather(target.Size, view);
 
         Cost = default;

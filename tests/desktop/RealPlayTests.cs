@@ -16,8 +16,9 @@ public sealed class RealPlayTests(VirtualDisplay display) : IClassFixture<Virtua
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void TheFirstLevelIsDrivenAndPaidWithARealMouseAndTheCoinsOutlastAKill()
+    public void TheFirstLevelIsDrivenAndPaidWithARealMouseAndTheCoinsOutlastKills()
     {
+        KillWhileStarting();
         using (var game = new GameProcess(display, folder, "--seed 1"))
         {
             var window = game.WaitForWindow();
@@ -28,12 +29,25 @@ public sealed class RealPlayTests(VirtualDisplay display) : IClassFixture<Virtua
         var paid = Progress();
         Assert.True(paid.Coins > 0);
 
+        KillWhileStarting();
         using var again = new GameProcess(display, folder);
         var second = again.WaitForWindow();
         Thread.Sleep(3000);
         display.AskToClose(second);
         Assert.Equal(0, again.WaitForExit());
         Assert.Equal(paid, Progress());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+    }
+
+    // Every save is read, and many are written, in the first seconds.
+    private void KillWhileStarting()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            using var game = new GameProcess(display, folder, "--seed 1");
+            game.WaitForWindow();
+            Thread.Sleep(Random.Shared.Next(2500));
+        }
     }
 
     private bool HoldAndLetGo(long window)

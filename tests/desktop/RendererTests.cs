@@ -45,6 +45,23 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(new FrameCost(2 * Cube.TriangleCount, 2), snapshots.Cost);
     }
 
+    [Fact]
+    public void Far_things_lose_detail_and_share_a_draw_call_but_keep_their_place_and_tint()
+    {
+        var ball = MeshBuilder.Make(mesh => mesh.Sphere(1f, Palette.White, 24).Painted(_ => Color.White).Tintable());
+        var camera = new Node().Spawn().Add(new Camera());
+        Stage.Fog = false;
+        Vector3[] places = [new(-20f, 0f, 150f), new(0f, 10f, 150f), new(20f, -10f, 150f)];
+        foreach (var place in places)
+            new Node().At(place).With(new MeshView(ball) { Tint = Red }).Spawn();
+
+        using var picture = snapshots.Take();
+
+        Assert.All(places, place => Assert.Equal(0, At(picture, camera.WorldToScreen(place).XY).Green));
+        Assert.Equal(1, snapshots.Cost.DrawCalls);
+        Assert.InRange(snapshots.Cost.Triangles, 12, ball.TriangleCount / 2);
+    }
+
     [Theory]
     [InlineData(CanvasSpace.World, false)]
     [InlineData(CanvasSpace.WorldOnTop, true)]

@@ -20,9 +20,9 @@ internal sealed class GpuCache<TKey, TValue>(TimeSpan keep, Func<TKey, TValue> m
     }
 
     /// <summary>Call between pictures.</summary>
-    public void Sweep()
+    public void Sweep(bool now = false)
     {
-        if (Environment.TickCount64 - lastSweep < keep.TotalMilliseconds)
+        if (!now && Environment.TickCount64 - lastSweep < keep.TotalMilliseconds)
             return;
         lastSweep = Environment.TickCount64;
         foreach (var (key, entry) in entries)

@@ -9,17 +9,27 @@ internal sealed class DrawList(GL gl)
     // Ground is drawn after what stands on it and from the top layer down, so that hidden pixels are never shaded.
     private const float GroundOrder = 4096f;
 
+    // Detail finer than this is welded away.
+    private const float DetailPixels = 3f;
+
+    // Placing a few triangles here costs less than a draw call of their own.
+    private const int MostMergedTriangles = 64;
+    private const float MostMergedPixels = 160f;
+
     private static readonly Material Plain = new();
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(
         TimeSpan.FromSeconds(10),
         mesh => new GpuMesh(gl).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw)
     );
-    private readonly GpuMesh effectMesh = new(gl);
-    private readonly TriangleBuffer effectTriangles = new();
+    private readonly DetailLevels details = new();
+    private readonly MergedMesh effects = new(gl),
+        trifles = new(gl),
+        castingTrifles = new(gl);
     private Frustum seen,
         shadowed;
     private Viewpoint viewpoint;
+    private int sceneLoads;
 
     public List<Batch> Casters { get; } = [];
     public List<Batch> Opaque { get; } = [];
@@ -31,12 +41,15 @@ internal sealed class DrawList(GL gl)
 
     public void Begin(in Viewpoint view)
     {
-        meshes.Sweep();
+        meshes.Sweep(now: sceneLoads != Scenes.LoadCount);
+        sceneLoads = Scenes.LoadCount;
         Casters.Clear();
         Opaque.Clear();
         Distant.Clear();
         Blended.Clear();
-        effectTriangles.Clear();
+        effects.Triangles.Clear();
+        trifles.Triangles.Clear();
+        castingTrifles.Triangles.Clear();
         (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.ToClip(view)));
         viewpoint = view;
     }
@@ -52,7 +65,31 @@ internal sealed class DrawList(GL gl)
         if (!(visible || casts) || box.Size == Vector3.Zero)
             return;
 
-        var batch = new Batch(meshes[mesh], 0, mesh.Indices.Length, view.Node.Matrix, material, tint);
+        var (model, pixel) = (view.Node.Matrix, viewpoint.PixelSizeAt(box));
+        var scale = new Vector3(model.X.Length(), model.Y.Length(), model.Z.Length());
+        var largestScale = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        var small = box.Size.Length() < MostMergedPixels * pixel;
+
+        // Stretches of ground keep their corners, or they would part at the seams.
+        if (solid && (small || view.CastsShadow))
+            mesh = details.Coarsen(mesh, DetailPixels * pixel / largestScale);
+
+        var shapeKept = model.GetDeterminant() > 0.9f * largestScale * largestScale * largestScale;
+        if (
+            small
+            && shapeKept
+            && mesh.TriangleCount <= MostMergedTriangles
+            && material is { Blend: Blend.Opaque, Unlit: false, DoubleSided: false }
+        )
+        {
+            if (visible)
+                trifles.Triangles.Add(mesh, model, tint);
+            if (casts)
+                castingTrifles.Triangles.Add(mesh, model, tint);
+            return;
+        }
+
+        var batch = new Batch(meshes[mesh], 0, mesh.Indices.Length, model, material, tint);
         if (casts)
             Casters.Add(batch);
         if (visible)
@@ -65,34 +102,33 @@ internal sealed class DrawList(GL gl)
 
     public void Add(Effect effect, Camera camera)
     {
-        var (firstVertex, firstIndex) = (effectTriangles.Vertices.Count, effectTriangles.Indices.Count);
-        effect.Write(effectTriangles, camera);
-        var count = effectTriangles.Indices.Count - firstIndex;
-        if (count == 0)
+        var triangles = effects.Triangles;
+        var (firstVertex, firstIndex) = (triangles.Vertices.Count, triangles.Indices.Count);
+        effect.Write(triangles, camera);
+        if (triangles.Indices.Count == firstIndex)
             return;
 
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(effectTriangles.Vertices)[firstVertex..])
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(triangles.Vertices)[firstVertex..])
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        var (box, material) = (new Bounds(min, max), effect.Material ?? Plain);
+        var box = new Bounds(min, max);
 
         // Ribbons lie on the road, under every other blended thing.
         var distance = effect is Trail or Line ? GroundOrder - max.Y : Vector3.Distance(viewpoint.Eye, box.Center);
         if (seen.Touches(box))
-            Add(new Batch(effectMesh, firstIndex, count, Matrix4x4.Identity, material, material.Color), box, distance);
+            Add(effects.From(firstIndex, effect.Material ?? Plain), box, distance);
     }
 
     public void End()
     {
+        effects.Upload();
+        if (trifles.Upload())
+            Opaque.Add(trifles.From(0, Plain));
+        if (castingTrifles.Upload())
+            Casters.Add(castingTrifles.From(0, Plain));
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Distant.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        if (effectTriangles.Indices.Count > 0)
-            effectMesh.Fill(
-                CollectionsMarshal.AsSpan(effectTriangles.Vertices),
-                CollectionsMarshal.AsSpan(effectTriangles.Indices),
-                BufferUsageARB.StreamDraw
-            );
     }
 
     private void Add(in Batch batch, in Bounds box, float distance)

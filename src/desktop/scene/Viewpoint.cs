@@ -18,7 +18,10 @@ internal readonly record struct Viewpoint
     /// <summary>Scale and offset that take a depth to the thickness of the fog, 0 to 1.</summary>
     public Vector2 FogRamp { get; init; }
 
-    public static Viewpoint Of(Camera camera, float aspect)
+    /// <summary>The height of a pixel at one unit of depth. At 0 nothing counts as small.</summary>
+    public float PixelSlope { get; init; }
+
+    public static Viewpoint Of(Camera camera, Vector2 pixels)
     {
         var (eye, reach) = (camera.Node.Position, camera.ShadowDistance);
         var atmosphere = camera.Atmosphere ?? Stage.Atmosphere;
@@ -30,7 +33,9 @@ internal readonly record struct Viewpoint
         {
             Eye = eye,
             ToClip =
-                ViewFrom(eye, camera.Node.Rotation) * Perspective(camera.FieldOfView, aspect, camera.Near, camera.Far),
+                ViewFrom(eye, camera.Node.Rotation)
+                * Perspective(camera.FieldOfView, pixels.X / pixels.Y, camera.Near, camera.Far),
+            PixelSlope = 2f * slope / pixels.Y,
             Atmosphere = atmosphere,
             Shadowed = (eye + camera.Node.Forward * radius, radius),
             ShadowFade = Ramp(ShadowFadeStart * reach, reach),
@@ -62,6 +67,9 @@ internal readonly record struct Viewpoint
         var (right, up) = (axes.X.AsVector3(), axes.Y.AsVector3());
         return axes.W.AsVector3() + right * (x / right.LengthSquared()) + up * (y / up.LengthSquared());
     }
+
+    /// <summary>How much of the world one pixel covers at the nearest point of a box.</summary>
+    public float PixelSizeAt(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max)) * PixelSlope;
 
     public bool IsBeyondShadows(in Bounds box) => NearestDepth(box) * ShadowFade.X + ShadowFade.Y >= 1f;
 

@@ -3,10 +3,13 @@ using System.Runtime.InteropServices;
 
 namespace ParcelLane.Desktop;
 
-internal static class GameLoop
+public static class GameLoop
 {
+    /// <summary>Logged once, when the player first sees something.</summary>
+    public const string FirstPicture = "The first picture is up.";
+
     /// <summary>Plays until the window is closed or the process is asked to end, and then quits in good order.</summary>
-    public static void Run(App app, Host host, GameWindow window)
+    internal static void Run(App app, Host host, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
@@ -32,6 +35,7 @@ internal static class GameLoop
     private static void Play(World world, GameWindow window)
     {
         var (pacer, clock) = (new StepPacer(), Stopwatch.StartNew());
+        var shown = false;
         while (window.PumpEvents())
         {
             var steps = pacer.StepsDue(clock.Elapsed);
@@ -40,7 +44,12 @@ internal static class GameLoop
             if (steps == 0)
                 Thread.Sleep(1);
             else if (Scenes.Settled)
+            {
                 window.Present();
+                if (!shown)
+                    Log.Info(FirstPicture);
+                shown = true;
+            }
         }
     }
 }

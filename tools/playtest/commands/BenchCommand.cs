@@ -21,6 +21,7 @@ public sealed class BenchCommand()
     protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
     {
         options = options with { Files = null, Prepare = BuildEveryRoom };
+        report["first_frame_ms"] = Math.Round(FirstFrame());
         using var camera = new Snapshots(540, 960);
         report["empty_frame_ms"] = BareGround(camera);
         foreach (var level in HeavyLevels)
@@ -54,6 +55,34 @@ public sealed class BenchCommand()
     {
         var sorted = values.Order().ToList();
         return Math.Round(sorted[(int)((sorted.Count - 1) * share)], 3);
+    }
+
+    private static double FirstFrame()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(GameLoop).Assembly.Location, "--debug", "--data-dir", folder.FullName]
+            )
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        try
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+                if (line == GameLoop.FirstPicture)
+                    return clock.Elapsed.TotalMilliseconds;
+            throw new PlaytestException("The game ended before its first picture.");
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            folder.Delete(recursive: true);
+        }
     }
 
     private static double BareGround(Snapshots camera)
