@@ -22,9 +22,10 @@ public abstract class LaneChase : Component
     public float vipSpeed,
         _vipSpeed;
     public int vipPackages;
-    public Node myCharacter = null!,
-        allBoxes = null!,
-        targetWayPoint = null!;
+
+    public Node myCharacter { get; protected set; } = null!;
+    public Node allBoxes { get; protected set; } = null!;
+    public Node targetWayPoint { get; private set; } = null!;
 
     protected static GamePlay Game => GamePlay.current;
 

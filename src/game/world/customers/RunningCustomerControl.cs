@@ -12,10 +12,11 @@ public sealed class RunningCustomerControl : LaneChase
     public required Template allCashPrefab,
         allBoxesPrefab,
         prefabUITimer;
-    public Node allCash = null!;
     public Node? uiTimer;
 
     private Animator characterAnim = null!;
+
+    public Node allCash { get; private set; } = null!;
 
     protected override bool IsSwitchedOn => Flags.Now.RunningCustomer;
 
