@@ -40,7 +40,7 @@ internal static class Offices
                 raceView = race.Child("View").At(ViewPoint),
                 LaneDataRaceManager = Lane(root, aisle, race.LocalPosition),
                 officeConstructionManager = hut,
-                constructionManager = Manager(hut, People.ConstructionManager, Vector3.Right * 0.5f, 225f),
+                constructionManager = Manager(hut, People.ConstructionManager, Vector3.Right * -0.7f, 225f),
                 Col = root.Add(Collider.Box(new Vector3(12f, 6f, 1f), new Vector3(0f, 2f, 7f)).AsTrigger()),
             }
         );
