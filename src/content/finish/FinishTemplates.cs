@@ -45,6 +45,7 @@ public static class FinishTemplates
             new FinishControl
             {
                 totalCustomers = Steps,
+                StackFinishControl = ThrowEnding.Template,
                 RaceFinishControl = RaceFinishLine.Template,
                 WarehouseFinishControl = Warehouse3D.Template,
                 WarehouseBuilderFinishControl = Warehouse3D.Template,
@@ -67,7 +68,7 @@ public static class FinishTemplates
         );
     }
 
-    private static Color RainbowAt(float t)
+    internal static Color RainbowAt(float t)
     {
         var place = Maths.Clamp01(t) * (Rainbow.Count - 1);
         var below = Math.Min((int)place, Rainbow.Count - 2);

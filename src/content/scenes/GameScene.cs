@@ -22,7 +22,7 @@ public static class GameScene
         yield return new Node("BonusLevel").With(bonus);
         yield return game.Node;
         yield return SkinPopups.Daily();
-        yield return new Node("BossLevel").With(new BossLevelControl());
+        yield return BossOffer.Build();
 
         yield return RunRig.Player(game);
         yield return RaceRig.Rivals(game);
@@ -37,6 +37,8 @@ public static class GameScene
         var menu = new MainUI { settingsControl = settings.Get<SettingsControl>() };
         yield return StartMenu.Build(game, bonus);
         yield return Hud.Build(game, bonus);
+        yield return PowerMeter.Build(game);
+        yield return HornOffer.Build();
         yield return TopBar.Build(game, menu);
         yield return RaceRig.Screens(game);
         yield return RewardRig.Build(game);

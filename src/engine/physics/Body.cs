@@ -25,6 +25,9 @@ public sealed class Body : Component
     /// <summary>The share of its speed that it loses in a second.</summary>
     public float Drag { get; set; } = 0.1f;
 
+    /// <summary>The share of its spin that it loses in a second. A bone loses much more.</summary>
+    public float AngularDrag { get; set; } = 0.8f;
+
     /// <summary>Makes this a bone of a rag doll: it hangs, by its node's origin, on that body.</summary>
     public Body? JointTo { get; init; }
 
@@ -126,7 +129,10 @@ public sealed class Body : Component
         if (spin != (Vector3)body.AngularVelocity)
             body.AngularVelocity = spin;
         body.AffectedByGravity = UseGravity;
-        body.Damping = (Maths.Clamp01(Drag * Time.Delta), Maths.Clamp01((JointTo is null ? 0.8f : 4f) * Time.Delta));
+        body.Damping = (
+            Maths.Clamp01(Drag * Time.Delta),
+            Maths.Clamp01((JointTo is null ? AngularDrag : 4f) * Time.Delta)
+        );
     }
 
     internal void AfterStep()

@@ -21,6 +21,7 @@ public abstract record CrossingPlacement : Placement
         var node = site.Put(new Node("Crossing"), At)
             .With(crossing, Collider.Box(new Vector3(8f, 3f, 2f * HalfLength + 2f), Vector3.Up).AsTrigger());
         node.Part("Signs", m => CrossingModels.WarningSigns(m, signColour), signColour).At(0f, 0f, -HalfLength - 1f);
+        HornOffer.AddZone(node, HalfLength);
         return node;
     }
 }

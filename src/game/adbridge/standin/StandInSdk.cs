@@ -78,7 +78,9 @@ public sealed partial class StandInSdk(LaunchOptions options) : IAdSdk
             interstitials?.onAdLoaded(tag);
         });
 
-    public bool isInterstitialReady(string tag) => loadedInterstitials.ContainsKey(tag);
+    // Without a tag, the question is about any of them.
+    public bool isInterstitialReady(string tag) =>
+        tag == "" ? !loadedInterstitials.IsEmpty : loadedInterstitials.ContainsKey(tag);
 
     public void showInterstitial(string tag)
     {

@@ -9,6 +9,9 @@ public sealed partial class GamePlay
     /// <summary>The sign that shows the bonus at the top of the steps.</summary>
     public Node uiFinishMultiplier = null!;
 
+    /// <summary>The power meter of the throw ending.</summary>
+    public TapTimingView tapTimingView = null!;
+
     /// <summary>The run has reached its end, won or lost.</summary>
     public bool boolPlayerFinish;
 

@@ -1,0 +1,105 @@
+using ParcelLane.Content;
+
+namespace ParcelLane.Tests.Features;
+
+public sealed class ExtraFeatureTests
+{
+    private const string Bare = """{ "zone": "Urban", "length": 620, "boxes": [{ "at": 44, "x": 0, "count": 11 }] }""";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThrowEndsAndPaysForItsBoxesWhereverTheyFly(bool offTheWorld)
+    {
+        using var game = Start("NewEndLevel", Bare);
+        var ending = Scenes.Find<StackFinishControl>()!;
+        new Player(game).PlayUntil(() => ending.EndingThrowVirtualCam.Running);
+        Assert.True(TapTimingManager.Instance.Value() > 0.5f);
+        foreach (var item in offTheWorld ? ending.movingMoney : [])
+            item.Node.Position -= Vector3.Up * 100f;
+
+        game.RunUntil(() => game.Play.canvasGameOver.Active, StackFinishControl.LongestFlight + 2f);
+        Assert.Equal((true, 11f, 1f), (game.Play.IsWinning, game.Play.playerBoxScore, Time.Scale));
+    }
+
+    [Fact]
+    public void TheWarehousePageOpensOverALevelThatHasNoWarehouse()
+    {
+        using var game = new Session(
+            new SessionOptions { Level = 6, Switches = ["NewEndLevel=on", "StoryArc=off", "RaceMode=off"] }
+        );
+        game.WaitForMap();
+        game.OpenPage(SagaController.WarehousePage);
+        game.Run(2f);
+        Assert.False(WarehouseController.current!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(2, false, false, false)]
+    [InlineData(7, false, false, true)]
+    [InlineData(8, false, false, false)]
+    [InlineData(7, true, false, false)]
+    [InlineData(7, false, true, false)]
+    public void EveryFifthLevelFromTheEighthIsABossLevelUnlessItIsABonusOrARace(
+        int level,
+        bool bonus,
+        bool race,
+        bool boss
+    )
+    {
+        using var game = new Session(SessionOptions.Plain.With("BossLevels=on") with { Level = level });
+        (PlayerProgressDataController.current.resetBonusLevel, RaceModeManager.IsInRaceMode) = (bonus, race);
+        Scenes.Load(BuildIndex.Game);
+        game.Step(3);
+        Assert.Equal((boss, boss), (BossLevelControl.current.bossLevel, BossLevelControl.current.bossLevelUI.Active));
+    }
+
+    [Fact]
+    public void ABossOrderLaysWhatItPromisedAndAnEmptyStackStillWins()
+    {
+        using var game = Start("BossLevels", Bare, level: 7);
+        game.Run(1f);
+        game.Tap(BossOffer.PreviousName);
+        var boss = BossLevelControl.current;
+        Assert.Equal(
+            ("EXPERT ORDER #3", "37 BOXES", "MAX $1,850"),
+            (boss.textOrder.Text, boss.textBoxes.Text, boss.textValue.Text)
+        );
+        game.Tap(BossOffer.AcceptName);
+        Assert.Equal(37, boss.Node.AllInChildren<PizzaControl>().Count);
+
+        boss.Node.AllInChildren<PizzaControl>().ForEach(box => box.Node.Active = false);
+        new Player(game).PlayUntil(() => game.Play.canvasGameOver.Active);
+        Assert.Equal((true, 0, 0), (game.Play.IsWinning, game.Play.CrashCount, game.Play.LevelMoney));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void TheShortcutIsTakenInTimeOrByVideo(bool dawdles, bool watches, bool taken)
+    {
+        using var game = Start("TimingObstacleV2", ShortcutShots.Level);
+        var (player, onSideRoad) = (new Player(game) { WatchesVideos = watches }, false);
+        game.Stepped += () => onSideRoad |= game.Play.TemporaryWaypoints.Count > 0;
+        player.PlayUntil(() => game.Play.currentWayPoint > 60);
+        game.RunUntil(() => !dawdles || game.Play.currentWayPoint > 126);
+        player.PlayUntil(() => game.Play.currentWayPoint > 220);
+        Assert.Equal((taken, taken), (onSideRoad, game.Play.vehicleCon.pizzaCount > 11));
+    }
+
+    [Fact]
+    public void LettingGoAtACrossingOffersTheHornWhichHoldsTheVehicleUntilItsAd()
+    {
+        using var game = Start("Horn", HornShots.Level);
+        new Player(game) { Driver = { Careless = true } }.PlayUntil(() => game.Play.currentWayPoint > 102);
+        Assert.False(game.CanTap(HornOffer.HonkName));
+        game.RunUntil(() => game.CanTap(HornOffer.HonkName), 1f);
+        game.Tap(HornOffer.HonkName);
+        Assert.True(game.Play.disableInput);
+        game.RunUntil(() => !game.Play.disableInput, 2f);
+    }
+
+    private static Session Start(string feature, string json, int level = 1) =>
+        new(SessionOptions.Plain.With($"{feature}=on") with { Level = level, LevelJson = json });
+}
