@@ -25,9 +25,7 @@ public sealed class ExtraFeatureTests
     [Fact]
     public void TheWarehousePageOpensOverALevelThatHasNoWarehouse()
     {
-        using var game = new Session(
-            new SessionOptions { Level = 6, Switches = ["NewEndLevel=on", "StoryArc=off", "RaceMode=off"] }
-        );
+        using var game = new Session(new SessionOptions { Level = 2, Switches = ["NewEndLevel=on", "StoryArc=off"] });
         game.WaitForMap();
         game.OpenPage(SagaController.WarehousePage);
         game.Run(2f);
@@ -71,6 +69,25 @@ public sealed class ExtraFeatureTests
         boss.Node.AllInChildren<PizzaControl>().ForEach(box => box.Node.Active = false);
         new Player(game).PlayUntil(() => game.Play.canvasGameOver.Active);
         Assert.Equal((true, 0, 0), (game.Play.IsWinning, game.Play.CrashCount, game.Play.LevelMoney));
+    }
+
+    [Fact]
+    public void ABossLevelWaitsForTheMapAndPaysOnlyForWhatWasSold()
+    {
+        using var game = new Session(
+            SessionOptions.Plain.With("BossLevels=on", "SagaMap=on") with
+            {
+                Level = 7,
+                LevelJson = Bare,
+            }
+        );
+        game.Run(2f);
+        Assert.False(game.Play.HasStarted);
+        new Player(game).PlayUntil(() => game.Play.ReachedRunOut);
+        var (boxes, load) = (game.Play.vehicleCon.CountLoad().Boxes, game.Play.vehicleCon.pizzaCount);
+        Assert.InRange(load - boxes, 5, 27);
+        game.RunUntil(() => game.Play.canvasGameOver.Active);
+        Assert.Equal(load - boxes, game.Play.playerBoxScore);
     }
 
     [Theory]

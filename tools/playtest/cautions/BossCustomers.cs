@@ -3,7 +3,7 @@ namespace ParcelLane.Playtest;
 /// <summary>Slows down for a boss level's next customer until they are on the road, and steers to meet them.</summary>
 public sealed class BossCustomers : ICaution
 {
-    private const float Sight = 20f;
+    private const float Sight = 30f;
     private const float Reach = 3f;
 
     private readonly List<BossLevelMoveControl> customers = [.. Scenes.FindAll<BossLevelMoveControl>()];
