@@ -112,16 +112,25 @@ public class KeeperTests
             }
     }
 
-    [Fact]
-    public void TheGameBootsFromAFolderInWhichEveryFileIsDamaged()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameBootsFromAFolderInWhichEveryFileIsDamagedAndSaysSoWithTheLogOff(bool dataFix)
     {
         var folder = PlayedFolder();
         foreach (var name in folder.Names.Concat([Preferences.FileName, "Stars_For_Level_1.orvanesave"]))
             folder.Write(name, [0, 1, 0, 0, 0, 255, 255]);
 
+        List<string> lines = [];
         using var world = new World(
-            ParcelLaneApp.Create(new LaunchOptions { Ads = new() { Pumped = true } }),
-            new Host { Files = folder }
+            ParcelLaneApp.Create(
+                new LaunchOptions
+                {
+                    Switches = new Dictionary<string, bool> { ["DataFix"] = dataFix },
+                    Ads = new() { Pumped = true },
+                }
+            ),
+            new Host { Files = folder, LogSink = (_, line) => lines.Add(line) }
         );
         for (var step = 0; step < 180; step++)
             world.Step();
@@ -131,6 +140,8 @@ public class KeeperTests
             (BuildIndex.Game, 0d, 0),
             (Scenes.Index, Saved.Main.Coins, BinaryPrefs.GetInt("Stars_For_Level_1"))
         );
+        Assert.False(Log.Enabled);
+        Assert.Equal(8, lines.Count(line => line.EndsWith(".damaged.")));
     }
 
     [Theory]

@@ -22,17 +22,25 @@ public sealed class WebRequestTests : IDisposable
     public void RequestsInFlightTogetherEachReachTheirOwnHandler()
     {
         using var game = new Sandbox();
-        Handler[] handlers = [new(), new(), new(), new(), new()];
+        Handler[] handlers = [new(), new(), new(), new(), new(), new()];
         WebRequest.Get(address, handlers[0]);
         WebRequest.Put(address, "一", handlers[1]);
         WebRequest.Post(address, "二", handlers[2]);
         WebRequest.Get(address + "missing", handlers[3]);
         WebRequest.Get(FreeAddress(), handlers[4]);
+        WebRequest.Get("no-scheme", handlers[5]);
 
         RunUntil(game, () => handlers.All(handler => handler.Heard is not null));
 
         Assert.Equal(
-            ["GET|||", "PUT|application/octet-stream||一", "POST|application/json||二", "error 404", "error 0"],
+            [
+                "GET|||",
+                "PUT|application/octet-stream||一",
+                "POST|application/json||二",
+                "error 404",
+                "error 0",
+                "error 0",
+            ],
             handlers.Select(handler => handler.Heard)
         );
         Assert.All(handlers, handler => Assert.Equal(Environment.CurrentManagedThreadId, handler.Thread));

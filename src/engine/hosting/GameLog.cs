@@ -21,7 +21,7 @@ public sealed class GameLog(Action<LogLevel, string> sink)
     private readonly List<Fault> faults = [];
     private readonly Lock gate = new();
 
-    /// <summary>Faults are written and recorded even while this is off.</summary>
+    /// <summary>Alarms and faults get through even while this is off.</summary>
     public bool Enabled { get; set; } = true;
 
     public IReadOnlyList<Fault> Faults => faults;
@@ -31,6 +31,13 @@ public sealed class GameLog(Action<LogLevel, string> sink)
     public void Warning(string line) => Write(LogLevel.Warning, line);
 
     public void Error(string line) => Write(LogLevel.Error, line);
+
+    /// <summary>An error that costs the player data, so it is written even while the log is off.</summary>
+    public void Alarm(string line)
+    {
+        lock (gate)
+            sink(LogLevel.Error, line);
+    }
 
     public void Fault(Exception exception, string where)
     {

@@ -36,7 +36,7 @@ public sealed class DataFolder(IFileSystem system)
         var aside = name + ".damaged";
         for (var n = 2; Exists(aside); n++)
             aside = $"{name}.damaged{n}";
-        Log.Error($"{name} cannot be used ({reason}); it is kept as {aside}.");
+        Log.Alarm($"{name} cannot be used ({reason}); it is kept as {aside}.");
         Try("move", name, () => system.Move(name, aside));
     }
 
@@ -49,7 +49,7 @@ public sealed class DataFolder(IFileSystem system)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {verb} {name}: {exception.Message}");
+            Log.Alarm($"Could not {verb} {name}: {exception.Message}");
             return false;
         }
     }

@@ -26,7 +26,14 @@ public sealed class WebExchange(HttpMethod method, string url, HttpContent? body
             if (!response.IsSuccessStatusCode)
                 Error = $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase}";
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
+        // The last two are how the client refuses an address that is not a whole http one.
+        catch (Exception exception)
+            when (exception
+                    is HttpRequestException
+                        or TaskCanceledException
+                        or InvalidOperationException
+                        or NotSupportedException
+            )
         {
             Error = exception.Message;
         }

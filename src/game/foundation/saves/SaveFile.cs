@@ -35,6 +35,9 @@ public sealed class SaveFile<TTable, TRow>(string name) : IAsset
 
     private TRow[]? LoadFromStore()
     {
+        // Until its key is first saved the plain file answers, and that one may be damaged too.
+        if (!BinaryPrefs.HasKey(name) && Files.Exists(name))
+            return LoadFromFile();
         if (SaveDataManager.GetData<TTable>(name) is { Rows: [_, ..] rows })
             return rows;
         BinaryPrefs.SetAside(name, NoRows);
