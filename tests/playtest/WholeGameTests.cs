@@ -21,6 +21,24 @@ public sealed class WholeGameTests
     [Fact]
     public void TheLastThirdOfTheSwitchesCanBeFlipped() => Flip(2);
 
+    [Fact]
+    public void CareWinsThreeStarsOnEveryLevelAndVariant() =>
+        Assert.All(
+            LevelTrial.Paths,
+            path => Assert.Equal(3, LevelTrial.Play(path, new SessionOptions(), careless: false).Stars)
+        );
+
+    [Fact]
+    public void JustHoldingCrashesEverywhereButOnTheFirstRoad() =>
+        Assert.All(
+            LevelTrial.Paths,
+            path =>
+                Assert.Equal(
+                    !path.EndsWith("/0_Level", StringComparison.Ordinal),
+                    LevelTrial.Play(path, new SessionOptions(), careless: true).Crashed
+                )
+        );
+
     [Theory]
     [InlineData(1, 0, 0)]
     [InlineData(2, 7, 6000)]
