@@ -57,7 +57,6 @@ public sealed class InterfaceTests : IDisposable
             new ScrollList
             {
                 Content = view.Child("Content"),
-                Vertical = true,
                 CellLength = 100f,
                 Cell = new Template(() => Button(new Node()).Node.Parent!),
             }
@@ -65,7 +64,7 @@ public sealed class InterfaceTests : IDisposable
         List<int> filled = [];
         list.Reload(100, (_, index) => filled.Add(index));
         for (var i = 0; i < 40; i++, box.Step())
-            Input.Press(Screen.Center + Vector2.UnitY * (50f + 30f * i));
+            Input.Press(Screen.Center - Vector2.UnitX * (50f + 30f * i));
         Input.Release();
         box.Step();
 

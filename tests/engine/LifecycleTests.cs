@@ -16,14 +16,12 @@ public sealed class LifecycleTests
         calls.Clear();
         box.Step();
 
-        Assert.Equal("a.first a.enter a.frame routine tween a.late end a.disable a.destroy", Heard);
+        Assert.Equal("a.first a.enter a.frame routine tween a.late a.disable a.destroy", Heard);
 
         IEnumerator<Wait> Steps()
         {
             yield return Wait.Frame;
             calls.Add("routine");
-            yield return Wait.EndOfFrame;
-            calls.Add("end");
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class PhysicsTests : IDisposable
         parent.Child("Beside").At(2f, 0f, 15f).With(Collider.Sphere(1f).AsTrigger(), new Probe("beside", calls));
         var vehicle = new Node().With(Collider.Box(new Vector3(0.9f, 1f, 2f)).Roaming()).Spawn();
         for (var i = 0; i < 40; i++, box.Step())
-            vehicle.Translate(Vector3.Forward * 0.6f);
+            vehicle.Position += Vector3.Forward * 0.6f;
 
         Assert.Equal(["pane.enter", "pane.exit"], Contacts);
     }

@@ -30,13 +30,13 @@ public static class FeverRig
             new FeverView
             {
                 FeverGaugeParent = gauge,
-                GaugeImageToFill = bar.Bar!,
+                GaugeImageToFill = bar.Bar,
                 FireAnimation = fire.Get<Animator>(),
                 GaugeAnimation = bar.Node.PoppingIn().Get<Animator>(),
             }
         );
         follower.With(
-            new WorldCanvasFeverView { FeverGaugeParent = gauge, GaugeImageToFill = bar.Bar! },
+            new WorldCanvasFeverView { FeverGaugeParent = gauge, GaugeImageToFill = bar.Bar },
             new SpeedView { SpeedParticleSystem = follower.Child("SpeedLines").At(0f, 6f, 10f).Add(SpeedLines()) }
         );
         return rig;

@@ -122,11 +122,8 @@ internal sealed class QuadList(Pictures pictures)
                 Border = MathF.Min(border, MathF.Min(area.Size.X, area.Size.Y) / 2f),
                 TextureBorder = new Vector2(border) / sprite.Size,
             };
-        if (image.KeepAspect)
-        {
-            var half = sprite.Size * MathF.Min(area.Size.X / sprite.Size.X, area.Size.Y / sprite.Size.Y) / 2f;
-            area = new Rect(area.Center - half, area.Center + half);
-        }
+        var half = sprite.Size * MathF.Min(area.Size.X / sprite.Size.X, area.Size.Y / sprite.Size.Y) / 2f;
+        area = new Rect(area.Center - half, area.Center + half);
         return new Quad(item, pictures.Of(sprite, area.Size * density), area);
     }
 }

@@ -8,7 +8,6 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
-    public bool PlayOnEnable { get; init; }
     public bool IsPlaying { get; private set; }
     public float Volume
     {
@@ -50,12 +49,6 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip to its end, over whatever else this source plays.</summary>
     public void PlayOnce(AudioClip clip, float volume = 1f) =>
         World.Current.Host.Mixer?.Start(clip, 0f, false, Volume * volume, Pitch);
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
 
     protected override void OnDisable() => Stop();
 

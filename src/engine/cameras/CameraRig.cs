@@ -10,8 +10,6 @@ public sealed class CameraRig : Component
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) from;
     private float blend;
 
-    public bool IsBlending => blend < 1f;
-
     internal void Follow()
     {
         if (Stage.VirtualCameras is not [.., var winner])

@@ -33,7 +33,4 @@ public sealed class Mesh : IAsset
     public int[] Indices => data.Value.Indices;
     public Bounds Bounds => data.Value.Bounds;
     public int TriangleCount => Indices.Length / 3;
-
-    /// <summary>Whether the geometry has been made yet. Any thread may ask for it.</summary>
-    public bool IsMade => data.IsValueCreated;
 }

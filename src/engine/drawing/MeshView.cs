@@ -3,7 +3,7 @@ namespace ParcelLane.Engine;
 /// <summary>Draws a mesh at its node.</summary>
 public sealed class MeshView(Mesh mesh) : Component
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh => mesh;
 
     /// <summary>None is white, opaque and lit.</summary>
     public Material? Material { get; set; }

@@ -15,7 +15,6 @@ public sealed class Particles(Mesh mesh) : Effect
 
     public bool PlayOnEnable { get; init; } = true;
     public bool IsPlaying { get; private set; }
-    public int Count => alive.Count;
 
     /// <summary>Thrown at once by every <see cref="Play"/>.</summary>
     public int Burst { get; init; }

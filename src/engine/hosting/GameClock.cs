@@ -35,9 +35,6 @@ public sealed class GameClock(TimeProvider calendar)
         return source.Task;
     }
 
-    /// <summary>Ends in the next step.</summary>
-    public Task NextFrame(CancellationToken cancellation = default) => Delay(0f, cancellation);
-
     internal void Advance()
     {
         Step++;

@@ -83,7 +83,7 @@ public sealed class World : IDisposable
         Scenes.Frames.Run(Component.Call.PhysicsStep);
         Physics.Step();
         Scenes.Frames.Run(Component.Call.Frame);
-        Routines.Run(endOfFrame: false);
+        Routines.Run();
         context.RunPosted();
 
         Tweens.Run();
@@ -93,7 +93,6 @@ public sealed class World : IDisposable
             rig.Solve();
         Scenes.Frames.Run(Component.Call.LateFrame);
         Stage.EndStep();
-        Routines.Run(endOfFrame: true);
 
         Scenes.RunDestroys();
         Scenes.RunPendingLoad();

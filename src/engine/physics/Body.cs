@@ -18,7 +18,6 @@ public sealed class Body : Component
     private Vector3 massCenter;
 
     public float Mass { get; init; } = 1f;
-    public bool UseGravity { get; set; } = true;
     public float Friction { get; init; } = 0.6f;
     public float Bounciness { get; init; } = 0.15f;
 
@@ -128,7 +127,6 @@ public sealed class Body : Component
             body.Velocity = velocity;
         if (spin != (Vector3)body.AngularVelocity)
             body.AngularVelocity = spin;
-        body.AffectedByGravity = UseGravity;
         body.Damping = (
             Maths.Clamp01(Drag * Time.Delta),
             Maths.Clamp01((JointTo is null ? AngularDrag : 4f) * Time.Delta)

@@ -4,7 +4,7 @@ using Jitter2.Dynamics;
 
 namespace ParcelLane.Engine;
 
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
+public readonly record struct RayHit(Collider Collider, float Distance);
 
 /// <summary>Triggers, rays and simulated bodies. The solver runs only while something is loose.</summary>
 public sealed class PhysicsWorld : IDisposable
@@ -30,7 +30,7 @@ public sealed class PhysicsWorld : IDisposable
                 && collider.Hits(ray, out var distance)
                 && distance <= (nearest?.Distance ?? maxDistance)
             )
-                nearest = new RayHit(collider, ray.At(distance), distance);
+                nearest = new RayHit(collider, distance);
         return nearest;
     }
 

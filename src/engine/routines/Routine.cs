@@ -31,11 +31,10 @@ public sealed class Routine
 
     public void Stop() => ended = true;
 
-    internal void Resume(bool endOfFrame)
+    internal void Resume()
     {
-        if (Done || endOfFrame != (wait.Kind == Wait.WaitKind.EndOfFrame))
-            return;
-        Advance(onlyIfDue: true);
+        if (!Done)
+            Advance(onlyIfDue: true);
     }
 
     internal void Advance(bool onlyIfDue)
@@ -78,7 +77,6 @@ public sealed class Routine
     private bool IsDue() =>
         wait.Kind switch
         {
-            Wait.WaitKind.EndOfFrame => true,
             Wait.WaitKind.Routine => ((Routine)wait.Subject!).Done,
             Wait.WaitKind.Until => ((Func<bool>)wait.Subject!)(),
             Wait.WaitKind.Seconds => Time.Step > waitStep && Time.ScaledSeconds >= dueTime,

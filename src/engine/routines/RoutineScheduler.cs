@@ -18,17 +18,10 @@ public sealed class RoutineScheduler
         return routine;
     }
 
-    internal void StopAll(Component owner)
-    {
-        foreach (var routine in running)
-            if (routine.Owner == owner)
-                routine.Stop();
-    }
-
-    internal void Run(bool endOfFrame)
+    internal void Run()
     {
         for (int i = 0, count = running.Count; i < count; i++)
-            running[i].Resume(endOfFrame);
+            running[i].Resume();
         running.RemoveAll(static routine => routine.Done);
     }
 }

@@ -9,7 +9,6 @@ public readonly struct Wait
     internal enum WaitKind
     {
         Frame,
-        EndOfFrame,
         Seconds,
         RealSeconds,
         Routine,
@@ -17,9 +16,6 @@ public readonly struct Wait
     }
 
     public static Wait Frame => default;
-
-    /// <summary>After the late frames of this step.</summary>
-    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
     internal WaitKind Kind { get; }
     internal float Duration { get; }

@@ -51,8 +51,6 @@ public abstract class Component : SceneObject
     /// <summary>Runs a routine to its first wait. It ends when this node is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(steps, this);
 
-    public void StopRoutines() => Routines.StopAll(this);
-
     /// <summary>Removes this component, but not its node, at the end of the step.</summary>
     public void DestroyComponent() => Scenes.DestroyLater(this);
 

@@ -95,7 +95,6 @@ public sealed partial class Node
         set => Rotation = Quaternion.Looking(value);
     }
 
-    public Vector3 Right => Vector3.Right.Rotated(Rotation);
     public Vector3 Up => Vector3.Up.Rotated(Rotation);
 
     /// <summary>From this node's space to the world's.</summary>
@@ -127,9 +126,6 @@ public sealed partial class Node
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
-
-    /// <summary>Moves along this node's own axes, in world units.</summary>
-    public void Translate(Vector3 offset) => Position += offset.Rotated(Rotation);
 
     /// <summary>Turns about this node's own axes.</summary>
     public void Rotate(Vector3 degrees) =>

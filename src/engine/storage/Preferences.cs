@@ -12,7 +12,6 @@ public sealed class Preferences
     {
         WriteIndented = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     private readonly DataFolder folder;
@@ -42,23 +41,13 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key).Int ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0f) => entries.GetValueOrDefault(key).Float ?? fallback;
-
     public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
 
-    public void SetInt(string key, int value) => Set(key, new Entry(value, null, null));
+    public void SetInt(string key, int value) => Set(key, new Entry(value, null));
 
-    public void SetFloat(string key, float value) => Set(key, new Entry(null, value, null));
-
-    public void SetString(string key, string value) => Set(key, new Entry(null, null, value));
+    public void SetString(string key, string value) => Set(key, new Entry(null, value));
 
     public void Delete(string key) => changed |= entries.Remove(key);
-
-    public void DeleteAll()
-    {
-        changed |= entries.Count > 0;
-        entries.Clear();
-    }
 
     /// <summary>Writes now what has changed. After a failed write the next change tries again.</summary>
     public void Save()
@@ -75,5 +64,5 @@ public sealed class Preferences
         entries[key] = entry;
     }
 
-    private readonly record struct Entry(int? Int, float? Float, string? Text);
+    private readonly record struct Entry(int? Int, string? Text);
 }

@@ -4,17 +4,11 @@ namespace ParcelLane.Engine;
 public sealed class Sequence(SceneObject? target = null) : Tween(target, 0f, null)
 {
     private readonly List<(float Start, Tween Tween)> items = [];
-    private float lastAppended;
     private int round;
 
-    public Sequence Append(Tween tween) => Insert(lastAppended = Seconds, tween);
-
-    public Sequence Append(Action call) => Append(Delay(null, 0f, call));
+    public Sequence Append(Tween tween) => Insert(Seconds, tween);
 
     public Sequence AppendInterval(float seconds) => Append(new Tween(null, seconds, null));
-
-    /// <summary>Starts together with the one that was appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastAppended, tween);
 
     public Sequence Insert(float atSeconds, Action call) => Insert(atSeconds, Delay(null, 0f, call));
 

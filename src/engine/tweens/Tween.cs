@@ -12,7 +12,6 @@ public class Tween
     private readonly Func<Action<float>>? begin;
     private Action<float>? apply;
     private Action? started,
-        updated,
         completed;
     private Func<float, float>? curve;
     private Easing easing = Easing.OutQuad;
@@ -33,8 +32,6 @@ public class Tween
 
     /// <summary>Neither completed nor killed.</summary>
     public bool Active => !ended && target is not { Destroyed: true };
-
-    public bool Paused { get; set; }
 
     internal SceneObject? Target => target;
     internal bool InSequence { get; set; }
@@ -66,8 +63,6 @@ public class Tween
 
     public Tween OnStart(Action action) => Set(ref started, started + action);
 
-    public Tween OnUpdate(Action action) => Set(ref updated, updated + action);
-
     public Tween OnComplete(Action action) => Set(ref completed, completed + action);
 
     /// <summary>Ends it where it is, or, with <paramref name="complete"/>, at its end and with its completion.</summary>
@@ -80,8 +75,7 @@ public class Tween
 
     internal void Advance()
     {
-        if (!Paused)
-            Seek(elapsed += unscaled ? Time.RealDelta : Time.Delta);
+        Seek(elapsed += unscaled ? Time.RealDelta : Time.Delta);
     }
 
     internal void Seek(float time)
@@ -99,7 +93,6 @@ public class Tween
         var cycles = finished ? Math.Max(loops, 1) : (time - delay) / Seconds;
         var cycle = finished ? (int)cycles - 1 : (int)cycles;
         Show(yoyo && cycle % 2 == 1 ? 1f - (cycles - cycle) : cycles - cycle, cycle);
-        updated?.Invoke();
         if (!finished || !Active)
             return;
         ended = true;

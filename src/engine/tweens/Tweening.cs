@@ -44,17 +44,6 @@ public static class Tweening
         public Tween TweenScale(Vector3 to, float seconds) =>
             Between(node, () => node.LocalScale, to, seconds, value => node.LocalScale = value);
 
-        public Tween TweenRotation(Quaternion to, float seconds) =>
-            new(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.Rotation;
-                    return t => node.Rotation = Quaternion.Slerp(from, to, t);
-                }
-            );
-
         /// <summary>Turns each angle the shortest way.</summary>
         public Tween TweenLocalEuler(Vector3 to, float seconds) =>
             new(
@@ -83,18 +72,6 @@ public static class Tweening
                     return t => node.LocalEuler = from + degrees * t;
                 }
             );
-
-        /// <summary>Flies to a world position along an arc of that height.</summary>
-        public Tween TweenJump(Vector3 to, float height, float seconds) =>
-            new Tween(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.Position;
-                    return t => node.Position = Vector3.Lerp(from, to, t) + Vector3.Up * (4f * height * t * (1f - t));
-                }
-            ).Eased(Easing.Linear);
 
         /// <summary>Springs out by <paramref name="punch"/> and settles back, swinging that often a second.</summary>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrations = 10, float elasticity = 1f) =>
@@ -125,17 +102,6 @@ public static class Tweening
                 to,
                 seconds,
                 alpha => graphic.Color = graphic.Color.WithAlpha(alpha)
-            );
-
-        public Tween TweenColor(Color to, float seconds) =>
-            new(
-                graphic,
-                seconds,
-                () =>
-                {
-                    var from = graphic.Color;
-                    return t => graphic.Color = from.LerpTo(to, t);
-                }
             );
     }
 

@@ -9,8 +9,6 @@ public sealed class Button : Control
 
     public bool IsDown { get; private set; }
 
-    public void ClearListeners() => (Clicked, Pressed) = (null, null);
-
     protected internal override void OnPointerDown()
     {
         IsDown = true;

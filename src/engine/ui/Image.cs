@@ -8,13 +8,13 @@ public enum FillMode
     ClockwiseFromTop,
 }
 
-/// <summary>A picture; without a sprite, a plain rectangle. A sprite with a border is sliced, so its corners keep their size.</summary>
+/// <summary>
+/// A picture; without a sprite, a plain rectangle. A sprite with a border is sliced, so its corners keep their size;
+/// any other keeps its shape.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
-
-    /// <summary>Fits a sprite without a border inside the rectangle instead of stretching it.</summary>
-    public bool KeepAspect { get; init; } = true;
 
     public FillMode FillMode { get; init; }
 

@@ -17,7 +17,7 @@ public sealed class ScrollList : ScrollView
     public void Reload(int count, Action<Node, int> fillCell)
     {
         (Count, fill) = (count, fillCell);
-        Content.Ui.Size = Node.Ui.Size.WithElement(Axis, count * CellLength);
+        Content.Ui.Size = Node.Ui.Size with { X = count * CellLength };
         for (var i = 0; i < cells.Count; i++)
             cells[i] = (cells[i].Cell, -1);
         ShowCellsInSight();
@@ -31,7 +31,7 @@ public sealed class ScrollList : ScrollView
     private void ShowCellsInSight()
     {
         var first = Math.Max(0, (int)(Offset / CellLength));
-        var last = Math.Min(Count - 1, (int)((Offset + Node.Ui.Size[Axis] - 1f) / CellLength));
+        var last = Math.Min(Count - 1, (int)((Offset + Node.Ui.Size.X - 1f) / CellLength));
         for (var i = 0; i < cells.Count; i++)
             if (cells[i].Index < first || cells[i].Index > last)
                 cells[i] = (cells[i].Cell, -1);
@@ -49,7 +49,7 @@ public sealed class ScrollList : ScrollView
         var slot = SlotOf(-1);
         var (cell, along) = (cells[slot].Cell, (index + 0.5f) * CellLength);
         cells[slot] = (cell, index);
-        cell.Placed(Vertical ? 0f : along, Vertical ? -along : 0f, Vertical ? Anchor.Top : Anchor.Left).Active = true;
+        cell.Placed(along, 0f, Anchor.Left).Active = true;
         fill!(cell, index);
     }
 

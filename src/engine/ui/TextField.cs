@@ -5,10 +5,9 @@ namespace ParcelLane.Engine;
 /// <summary>One line that the player types into. A click starts editing; Enter or a press elsewhere ends it.</summary>
 public sealed class TextField(Label label) : Control
 {
-    public event Action<string>? Changed;
-    public event Action<string>? EditEnded;
+    private const int MaxLength = 12;
 
-    public int MaxLength { get; init; } = 12;
+    public event Action<string>? Changed;
 
     public string Text
     {
@@ -23,7 +22,6 @@ public sealed class TextField(Label label) : Control
         if (Interface.Editing != this)
             return;
         (Interface.Editing, label.Text) = (null, Text);
-        EditEnded?.Invoke(Text);
     }
 
     protected internal override void OnClick() => BeginEditing();

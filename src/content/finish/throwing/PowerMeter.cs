@@ -24,7 +24,7 @@ public static class PowerMeter
         game.tapTimingView = meter.Add(
             new TapTimingView
             {
-                Image = bar.Bar!,
+                Image = bar.Bar,
                 NiceText = Praise("Throw.Nice", Palette.Lime),
                 AmazingText = Praise("Throw.Amazing", Palette.Yellow),
                 TapFinger = meter

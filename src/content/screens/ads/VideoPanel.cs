@@ -33,7 +33,7 @@ public static class VideoPanel
                     .IconButton(StandInVideo.CloseButtonName, Icons.Close, Palette.Red, size: 112f)
                     .Placed(-110f, -120f, Anchor.TopRight),
                 Countdown = clock.Heading("", 84f, 110f).Placed(0f, 4f),
-                Progress = bar.Bar!,
+                Progress = bar.Bar,
             }
         );
     }

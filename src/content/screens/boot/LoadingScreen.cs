@@ -22,7 +22,7 @@ public static class LoadingScreen
             new StoryLoadScreen { storyLoadSprite = StreetArt.Dawn, bg = background[0].Get<Image>() },
             new LoadingScreenView
             {
-                _loadingBar = bar.Bar!,
+                _loadingBar = bar.Bar,
                 _controller = controller,
                 _bg = background,
             }
