@@ -7,19 +7,21 @@ public sealed class ExtraFeatureTests
     private const string Bare = """{ "zone": "Urban", "length": 620, "boxes": [{ "at": 44, "x": 0, "count": 11 }] }""";
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AThrowEndsAndPaysForItsBoxesWhereverTheyFly(bool offTheWorld)
+    [InlineData(0f, 0f, false)]
+    [InlineData(-100f, 0f, false)]
+    [InlineData(0f, 90f, true)]
+    public void AThrowEndsAndPaysForItsBoxesWhereverTheyFly(float up, float onwards, bool opensTheGift)
     {
         using var game = Start("NewEndLevel", Bare);
         var ending = Scenes.Find<StackFinishControl>()!;
         new Player(game).PlayUntil(() => ending.EndingThrowVirtualCam.Running);
         Assert.True(TapTimingManager.Instance.Value() > 0.5f);
-        foreach (var item in offTheWorld ? ending.movingMoney : [])
-            item.Node.Position -= Vector3.Up * 100f;
+        foreach (var item in ending.movingMoney)
+            item.Node.Position += new Vector3(0f, up, onwards);
 
         game.RunUntil(() => game.Play.canvasGameOver.Active, StackFinishControl.LongestFlight + 2f);
         Assert.Equal((true, 11f, 1f), (game.Play.IsWinning, game.Play.playerBoxScore, Time.Scale));
+        Assert.Equal(opensTheGift, ending.boxReached);
     }
 
     [Fact]
