@@ -9,7 +9,7 @@ public sealed class ExtraFeatureTests
     [Theory]
     [InlineData(0f, 0f, false)]
     [InlineData(-100f, 0f, false)]
-    [InlineData(0f, 90f, true)]
+    [InlineData(0f, 120f, true)]
     public void AThrowEndsAndPaysForItsBoxesWhereverTheyFly(float up, float onwards, bool opensTheGift)
     {
         using var game = Start("NewEndLevel", Bare);
