@@ -15,22 +15,23 @@ public static class SeasonPage
     {
         var season = DataFiles.Read<Season>("season.json");
         page.Hidden().Sunburst(1700f, Sky.Top.WithAlpha(0.3f)).Placed(0f, 420f);
-        page.ChequerBand().Placed(0f, -232f, Anchor.Top);
-        page.Ribbon(GetTranslation("Mode.Race"), Red, 0f, -240f, 680f, Anchor.Top);
+        var body = page.LayerOverTabs("Season");
+        body.ChequerBand().Placed(0f, -232f, Anchor.Top);
+        body.Ribbon(GetTranslation("Mode.Race"), Red, 0f, -240f, 680f, Anchor.Top);
         var timer = page.Counter(Icons.Clock, 220f, -90f, Anchor.TopLeft, 350f);
         page.Add(
             new Readout(page.Counter(Icons.Trophy, 40f, -90f, Anchor.Top, 250f), () => RaceModeManager.GetScore())
         );
         page.Add(new Readout(TopBar.Coins(page), () => (long)Saved.Main.Coins));
 
-        var start = page.Button("StartRace", GetTranslation("Season.Start"), Icons.Flag, Green, width: 580f)
+        var start = body.Button("StartRace", GetTranslation("Season.Start"), Icons.Flag, Green, width: 580f)
             .Placed(0f, MenuTabs.Height + 90f, Anchor.Bottom);
         start.Clicked += page.Add(
             new RaceModeScreen
             {
                 TimerText = timer,
-                LeaderboardScreen = LeaderboardScreens.Panel(page).Placed(0f, 305f),
-                TrophyRoad = Road(page, season),
+                LeaderboardScreen = LeaderboardScreens.Panel(body).Placed(0f, 305f),
+                TrophyRoad = Road(body, season),
                 ResetPopup = ResetPopup(page, season),
             }
         ).OnStartClicked;

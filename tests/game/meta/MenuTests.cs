@@ -56,6 +56,49 @@ public sealed class MenuTests
         Assert.Null(SagaController.ReplayedLevel);
     }
 
+    [Fact]
+    public void ABannerLeavesThePagesButtonsInReach()
+    {
+        using var game = SagaMapTests.At(7, "ImprovedRaceMode=on");
+        Saved.AddCoins(5000);
+        HVAdInnerCore.onBannerShow!();
+        foreach (
+            var (page, button) in (ReadOnlySpan<(int, string)>)
+                [
+                    (SagaController.VehiclePage, ShopScreen.DrawName),
+                    (SagaController.DriverPage, ShopScreen.VideoName),
+                    (SagaController.RacePage, "StartRace"),
+                ]
+        )
+        {
+            game.OpenPage(page);
+            var centre = game.Controls().Single(control => control.Node.Name == button).Node.Position;
+            Assert.True(centre.Y > MenuTabs.Height + game.Saga.TabBarLift, button);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingIsOpenedInASceneThatIsAboutToGo(bool fromRace)
+    {
+        using var game = SagaMapTests.At(7, "RaceMode=on");
+        if (fromRace)
+        {
+            new Player(game).EnterRace();
+            game.Tap("BackToMap");
+        }
+        else
+        {
+            game.TapIsland(8);
+            game.Tap(StartMenu.StartName);
+            game.Tap("Restart");
+        }
+        game.OpenPage(SagaController.VehiclePage);
+        game.Run(1f);
+        AssertOnlyPage(game, SagaController.VehiclePage);
+    }
+
     private static void VisitAllPairs(Session game)
     {
         for (var from = 0; from < MenuTabs.Names.Count; from++)

@@ -160,6 +160,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ATrialRestsDuringATournamentAndGoesOnAfterIt()
+    {
+        using var game = With(coins: 0, "DailySkin=on", "RaceMode=on");
+        game.Run(0.5f);
+        game.Tap(SkinPopups.TryName);
+        var player = new Player(game);
+        player.EnterRace();
+        player.FinishRound();
+        player.FinishRound();
+        Assert.Equal(2, DailySkinManager.FreeGameLeft);
+
+        player.PlayUntil(() => game.Saga.Showing);
+        game.Run(1f);
+        Assert.Equal(1, DailySkinManager.FreeGameLeft);
+    }
+
+    [Fact]
     public void OnlyARevealedDailyVehicleIsSoldForAVideoWhichEndsTheTrial()
     {
         using var game = With(coins: 0, "DailySkin=on");

@@ -41,5 +41,6 @@ public sealed class StarRatingTests
         );
         game.Restart();
         Assert.Equal((after, 0), (LevelStars.Best(island), LevelStars.Best(4 - island)));
+        Assert.Equal(island <= Saved.Main.CurrentLevel ? $"{after}" : "0", game.Play.totalStarsText.Text);
     }
 }

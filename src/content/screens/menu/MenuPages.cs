@@ -13,6 +13,12 @@ public static class MenuPages
         return page;
     }
 
+    /// <summary>A layer for those controls of a page that a lifted tab bar would cover.</summary>
+    public static Node LayerOverTabs(this Node page, string name) =>
+        page.Child(name)
+            .Sized(Screen.Width, Screen.Height)
+            .With(new ClearOfTabBar { Floor = MenuTabs.Height, Ceiling = Screen.Height - 200f });
+
     public static Node ComingSoon(Node canvas)
     {
         var page = canvas.MenuPage("ComingSoon", Palette.Purple);

@@ -22,6 +22,7 @@ public static class StartMenu
         canvas.Add(new SagaLayoutSwitcher { ToEnable = [MapButton(canvas)], ToDisable = [game.leftContainerUI] });
         game.incrementalButtons = UpgradeRow.Build(canvas);
         game.totalStarsText = canvas.Counter(Icons.GoldStar, -500f, -90f, Anchor.TopRight, 230f);
+        game.totalStarsText.Node.Parent!.Active = Flags.Now.SagaMap && Flags.Now.StarSystem;
         game.billFXAnchor = canvas.Child("BillAnchor").Placed(0f, 0f);
         return canvas;
     }

@@ -8,8 +8,9 @@ public static class Packages
     public static void Fill(Node page)
     {
         page.Sunburst(1500f, Color.White.WithAlpha(0.35f)).Placed(0f, 500f);
-        page.Ribbon(GetTranslation("Package.Title"), Palette.Orange, 0f, 760f);
-        Offers(page.Panel("Offers", 980f, 1260f).Placed(0f, 10f));
+        var shelf = page.LayerOverTabs("Shelf");
+        shelf.Ribbon(GetTranslation("Package.Title"), Palette.Orange, 0f, 760f);
+        Offers(shelf.Panel("Offers", 980f, 1260f).Placed(0f, 10f));
     }
 
     public static PackageIAPManager Panel(Node root)

@@ -30,7 +30,7 @@ public static class ShopScreen
     {
         Build(
             shop,
-            new Theme("Drivers", Icons.Driver, Palette.Orange.Lighter(0.2f), ShopArt.GreenAwning, 410f, 50f),
+            new Theme("Drivers", Icons.Driver, Palette.Orange.Lighter(0.2f), ShopArt.GreenAwning, 384f, 36f),
             ShopCards.Driver
         );
         Exits(shop, "Shop.Vehicles", Icons.Scooter, shop.SwitchToVehiclesShop);
@@ -43,7 +43,7 @@ public static class ShopScreen
         shop.Canvas = Canvas.OnScreen($"Canvas{theme.Name}", SortOrders.Page).Hidden();
         var page = shop.Canvas.MenuPage("Page", theme.Wall).With(new Mask());
         var variant = ShopWindow.VariantWalls(page);
-        var column = page.Layer("Column").With(new StackLayout { Vertical = true, Align = 0f });
+        var column = page.LayerOverTabs("Column").With(new StackLayout { Vertical = true, Align = 0f });
         var top = column.Child("Top").Sized(Screen.Width, 0f).Add(new LayoutItem { Preferred = 220f });
         ShopWindow.Build(
             shop,
@@ -74,7 +74,7 @@ public static class ShopScreen
 
     private static void Shelf(ShopController shop, Node shelf, Func<Node, ShopButton> card)
     {
-        shelf.Panel("Back", Screen.Width + 80f, 1400f, Palette.Navy, 20f).Placed(0f, -700f, Anchor.Top);
+        shelf.Panel("Back", Screen.Width + 240f, 1400f, Palette.Navy, 20f).Placed(0f, -700f, Anchor.Top);
         shop.scroller = ShopCards.Scroller(shop, shelf, card).Placed(0f, -10f);
         shop.previousArrow = shelf
             .IconButton(PreviousName, Icons.Back, Palette.Blue, shop.previousPage, 104f)

@@ -34,8 +34,9 @@ public static class WarehousePage
             canvas.IconButton("LeaveRoom", Icons.Back, Palette.Blue, page.returnToWarehouseMap, 116f)
         );
         page.IncomeBubble = Income(canvas);
-        page.warehouseUpgradeButton = UpgradeButtons(canvas);
-        page.refillButton = Refill(canvas);
+        var offers = canvas.LayerOverTabs("Offers");
+        page.warehouseUpgradeButton = UpgradeButtons(offers);
+        page.refillButton = Refill(offers);
         WarehousePopups.LumpEarnings(page);
         WarehousePopups.Intro(root);
         Entrance(game, page);

@@ -66,6 +66,9 @@ public sealed partial class SagaController : SingletonMB<SagaController>
         set => Prefs.SetInt(UNLOCK_PREF, value ? 1 : 0);
     }
 
+    /// <summary>How far a banner has raised the tab bar.</summary>
+    public float TabBarLift => Bottom_Container.Ui.Position.Y - BarAtEdge;
+
     private static MainUI Menu => MainUI.Instance!;
 
     public static void VibrateSelection()
@@ -88,8 +91,10 @@ public sealed partial class SagaController : SingletonMB<SagaController>
             HVAdInnerCore.Instance.hideNativeBanner();
         if (RaceModeManager.IsInRaceMode)
         {
+            // The reload shows the map. An island tapped before it would have its level loaded over.
             RaceModeManager.IsInRaceMode = false;
             GamePlay.current.ReloadLevel();
+            return;
         }
         StopDrive();
         CoverLevel();

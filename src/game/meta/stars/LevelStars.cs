@@ -5,6 +5,8 @@ public static class LevelStars
 {
     public static int Best(int level) => BinaryPrefs.GetInt(Key(level));
 
+    public static int Total => Enumerable.Range(1, Math.Max(Saved.Main.CurrentLevel, 0)).Sum(Best);
+
     public static void Record(int level, int stars)
     {
         if (stars > Best(level))

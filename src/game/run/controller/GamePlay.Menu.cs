@@ -74,6 +74,7 @@ public sealed partial class GamePlay
 
         currentLevel.Text = levelNumberBarGOText.Text = $"{Localization.GetTranslation("Generic.Level")} {ShownLevel}";
         LabelProgressBar();
+        totalStarsCount = LevelStars.Total;
         totalStarsText.Text = $"{totalStarsCount}";
         UpdateMoneyText();
         ShowShopButtons();

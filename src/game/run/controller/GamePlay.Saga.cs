@@ -22,6 +22,8 @@ public sealed partial class GamePlay
             saga.ReturnFromGame();
         saga.playingSelectedLevel = false;
 
+        // The curtain may be opening already, but a page turned now would belong to the scene that is going.
+        Interface.InputEnabled = false;
         var load = Scenes.LoadAsync(Scenes.Index);
         load.AllowActivation = false;
         while (load.Progress < SagaController.LoadedEnough)
@@ -42,6 +44,7 @@ public sealed partial class GamePlay
         // The map may yet be opened from this scene, and a reload that skips it has not lifted the curtain.
         saga.FillInTransitions();
         saga.HideLoading();
+        Interface.InputEnabled = true;
         if (!MapComesFirst || saga.playingSelectedLevel || oppControl.race)
             saga.LevelStarted();
         else if (!RaceModeManager.IsInRaceMode)

@@ -67,7 +67,8 @@ public sealed class DailySkinManager : SingletonMB<DailySkinManager>
 
     public void TryToShow()
     {
-        if (RaceModeManager.Instance.RoundIndex > 0)
+        // The last tournament keeps its round until the next begins, and must not hold up the trial in levels.
+        if (RaceModeManager.IsInRaceMode && RaceModeManager.Instance.RoundIndex > 0)
             return;
         var gameType = RaceModeManager.IsInRaceMode ? RaceGame : NormalGame;
         if (FreeGameLeft >= 1)
