@@ -29,7 +29,7 @@ public sealed class FasterSkinUnlockButton : Component
 
     protected override void OnFirstFrame()
     {
-        Node.Active = Flags.Now.FasterSkinUnlockRV;
+        Node.Active = Flags.Now.FasterSkinUnlockRV && !GamePlay.current.UnlockWasHastened;
         if (!Node.Active)
             return;
         btnRef.Clicked += OnButtonClick;

@@ -54,6 +54,19 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void ACrashOnLandingIsNotDrivenOnByTheReviveBeforeIt()
+    {
+        using var road = new Road();
+        road.Start(boxes: 4);
+        road.Game.playerDied(default);
+        road.Until(() => !road.Game.playerDeath);
+        road.Game.playerDied(default);
+        road.Session.Stepped += () => Assert.False(road.Game.boolLevelStart || road.Game.retryButton.Active);
+
+        road.Until(() => road.Session.CanTap("Retry"));
+    }
+
+    [Fact]
     public void AnEmptyCrashIsOfferedOneReviveAndThenFails()
     {
         using var road = new Road();

@@ -60,6 +60,32 @@ public sealed class PayoutTests
         Assert.Same(Resources.Load(path), game.Play.selectedLevel);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFasterUnlockGivesBothItsStepsWhileTheBarFillsOrTheLevelPays(bool duringPayout)
+    {
+        const int Step = 18;
+        using var road = new Road(
+            "FasterSkinUnlockRV",
+            options: SessionOptions.Plain with
+            {
+                Prepare = () => Saved.Various.selectedProgressLevel = Step,
+            }
+        );
+        road.Start(boxes: 1);
+        road.Until(() => road.Session.CanTap(duringPayout ? "DeclineMultiply" : "FasterUnlock"));
+        if (duringPayout)
+        {
+            road.Session.Tap("DeclineMultiply");
+            road.Run(0.5f);
+        }
+        road.Session.Tap("FasterUnlock");
+        new Player(road.Session) { WatchesVideos = true }.WinLevels(1);
+
+        Assert.Equal(Step + 3, Saved.Various.selectedProgressLevel);
+    }
+
     [Fact]
     public void AFullUnlockBarOffersSomethingNotYetOwnedAndTurnsToVehicles()
     {

@@ -7,6 +7,35 @@ public sealed class RunShots : IShotSeries
     {
         options = options.With(SessionOptions.Plain.Switches);
         Win(options, shoot);
+        Crash(options, shoot);
+        ArriveEmpty(options, shoot);
+    }
+
+    // One who only holds reaches the drawbridge before it is down.
+    private static void Crash(SessionOptions options, Action<string> shoot)
+    {
+        const string Level =
+            """{ "zone": "Urban", "length": 620, "things": [{ "kind": "drawbridge", "at": 130, "late": 1 }] }""";
+        using var game = new Session(options with { Level = 1, LevelJson = Level });
+        var player = new Player(game) { Driver = { Careless = true } };
+        player.PlayUntil(() => game.Play.playerDeath);
+        game.Run(0.25f);
+        shoot("crash");
+        game.RunUntil(() => game.CanTap("DeclineRevive"));
+        game.Run(0.5f);
+        shoot("revive-offer");
+        game.Tap("DeclineRevive");
+        game.RunUntil(() => game.CanTap("Retry"));
+        game.Run(0.7f);
+        shoot("fail");
+    }
+
+    private static void ArriveEmpty(SessionOptions options, Action<string> shoot)
+    {
+        using var game = new Session(options with { Level = 1, LevelJson = """{ "zone": "Farm", "length": 620 }""" });
+        new Player(game).PlayUntil(() => game.Play.canvasGameOver.Active);
+        game.Run(0.9f);
+        shoot("fail-empty");
     }
 
     private static void Win(SessionOptions options, Action<string> shoot)

@@ -23,6 +23,10 @@ public sealed partial class GamePlay
         yield return Wait.For(BurstBills(canvasGameOver, levelMoneyText.Node));
         yield return Wait.For(CountUp(0, amount, counted => ShowMoney((long)totalMoneyCount + counted)));
         yield return Wait.Seconds(0.5f);
+
+        // Steps that a video has paid for must not be lost with the scene.
+        while (UnlockIsBusy)
+            yield return Wait.Frame;
         nextGame();
     }
 

@@ -44,7 +44,8 @@ public sealed partial class GamePlay
             message.Text = Localization.GetTranslation(
                 IsWinning ? $"Ending.Message{EffectChance.Range(0, PraiseCount)}" : "Ending.Fail"
             );
-        ShowNewGameOverMessage();
+        if (IsWinning)
+            ShowNewGameOverMessage();
         Hide(canvasGame, retryButton, uiFinishMultiplier);
         canvasGameOver.Active = true;
 

@@ -26,6 +26,7 @@ public sealed partial class GamePlay
         playerDeath = false;
         checkpoints?.RestoreStack();
 
+        var crashes = CrashCount;
         for (var i = 0; i < cashCount; i++)
         {
             vehicleCon.addPizza(isKey: false);
@@ -35,6 +36,9 @@ public sealed partial class GamePlay
         if (cashCount < 1 && !levelCon.race)
             yield return Wait.Seconds(0.5f);
 
+        // Hit again where it landed: that crash has the run now.
+        if (CrashCount != crashes)
+            yield break;
         (addedSpeed, _addedSpeedTimer) = (0f, 0f);
         touchDown = wobbleStart = false;
         boolLevelStart = retryButton.Active = true;

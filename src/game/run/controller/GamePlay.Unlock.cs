@@ -38,6 +38,12 @@ public sealed partial class GamePlay
     public bool winnerDriver;
 
     private bool isreport;
+    private bool unlockBarIsFilling;
+
+    /// <summary>The level's one offer of extra steps has been taken.</summary>
+    public bool UnlockWasHastened { get; private set; }
+
+    private bool UnlockIsBusy => unlockBarIsFilling || newProgressObject.Active;
 
     public int GetRandomDriverIDToUnlock() => UnlockTarget.Driver.Draw();
 
@@ -45,6 +51,7 @@ public sealed partial class GamePlay
 
     public void UnlockSkinRvX2()
     {
+        UnlockWasHastened = true;
         if (Saved.Various.selectedProgressType >= 0)
             StartRoutine(createProgress(0, 2));
     }
@@ -52,7 +59,9 @@ public sealed partial class GamePlay
     /// <summary>Advances the bar <paramref name="multiplier"/> times, or until it is full.</summary>
     public IEnumerator<Wait> createProgress(int type, int multiplier)
     {
-        if (multiplier < 1)
+        while (multiplier > 0 && UnlockIsBusy)
+            yield return Wait.Frame;
+        if (multiplier < 1 || Saved.Various.selectedProgressType < 0)
             yield break;
         var (various, steps) = (Saved.Various, PlayerProgressDataController.current.levelProgressSteps);
         var level = Math.Clamp(various.selectedProgressLevel, 0, steps.Count - 1);
@@ -66,7 +75,9 @@ public sealed partial class GamePlay
             UnlockTarget.Vehicle.Settle()
         ];
         (driverProgressObject.Active, vehicleProgressObject.Active) = (forDriver, !forDriver);
+        unlockBarIsFilling = true;
         yield return Wait.For(FillUnlockBar(from, to));
+        unlockBarIsFilling = false;
 
         various.selectedProgressLevel = level + 1 < steps.Count ? level + 1 : RepeatedStepsStart;
         if (to < Full)
