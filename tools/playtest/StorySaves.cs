@@ -14,10 +14,20 @@ public static class StorySaves
             rows[room].Progress = Math.Max(0, rows[room].ProductValue - missing);
         };
 
+    /// <summary>Loads the level anew with the scenes that the lighter story, which is forced on at boot, leaves out.</summary>
+    public static void TellInFull(Session game)
+    {
+        Flags.Now.StoryArcLite = false;
+        Scenes.Load(BuildIndex.Game);
+        game.Step();
+    }
+
     /// <summary>A short, empty road with six boxes in its middle.</summary>
     public static string Road(string things = "") =>
         $$"""{ "zone": "Town", "length": 620, "boxes": [{ "at": 44, "x": 0, "count": 6 }], "things": [{{things}}] }""";
 
-    public static string RoadWith(string kind, int offers, int level, int text = StoryText.Roadside) =>
-        Road($$"""{ "kind": "{{kind}}", "at": 100, "offers": {{offers}}, "sureAt": {{level}}, "text": {{text}} }""");
+    public static string RoadWith(string kind, int? offers, int level, int text = StoryText.Roadside) =>
+        Road(
+            $$"""{ "kind": "{{kind}}", "at": 100, "offers": {{offers?.ToString() ?? "null"}}, "sureAt": {{level}}, "text": {{text}} }"""
+        );
 }

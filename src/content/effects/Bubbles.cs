@@ -58,7 +58,7 @@ public static class Bubbles
                 .Placed(0f, 110f)
                 .Node.Add(new FadeEffect());
             body.Picture(Emoji.Alert, 210f).Placed(0f, 110f).Node.Pulsing();
-            root.With(new UI_Emoji_Control(), new BowOut());
+            root.With(new UI_Emoji_Control(), new Settle());
         }
     );
 
@@ -123,10 +123,9 @@ public static class Bubbles
     }
 
     // It has caught the eye by the time that the camera closes in, where it would fill the picture.
-    private sealed class BowOut : Component
+    private sealed class Settle : Component
     {
-        protected override void OnFirstFrame() =>
-            Tween.Delay(this, 1.6f, () => Node.Get<Animator>().SetTrigger(Bubble.End));
+        protected override void OnFirstFrame() => Node.TweenScale(new Vector3(RootScale * 0.4f), 0.6f).Delayed(1.1f);
     }
 
     private sealed class Urgency(Image dial) : Component

@@ -11,9 +11,6 @@ public abstract record RoadsidePlacement : Placement
     /// <summary>The group of the dialogue that is spoken.</summary>
     public int Text { get; init; } = StoryText.Roadside;
 
-    /// <summary>The id on offer. When the player has it, another is drawn.</summary>
-    public required int Offers { get; init; }
-
     /// <summary>The level index at which it is open for sure; at any other it is by chance.</summary>
     public required int SureAt { get; init; }
 
@@ -37,8 +34,16 @@ public abstract record RoadsidePlacement : Placement
         (office.levelAvailable, office.levelAvailableRange, office.randomAvailable) = (true, (SureAt, SureAt), true);
     }
 
-    public override IEnumerable<string> Check(LevelFile level) =>
-        Text >= 0 && Text < StoryRig.Dialogue.Count ? [] : [$"text: the dialogue has no group {Text}"];
+    public override IEnumerable<string> Check(LevelFile level)
+    {
+        if (Text < 0 || Text >= StoryRig.Dialogue.Count)
+            yield return $"text: the dialogue has no group {Text}";
+
+        // Whatever is timed for the player's arrival would run its course during the talk.
+        foreach (var other in level.Things.Where(other => other is not CustomerPlacement { Mode: CustomerMode.Stop }))
+            if (other.WakesAt < other.At && other.WakesAt <= At && At <= other.End)
+                yield return $"at: it stops the player while the thing at {other.At} is awake";
+    }
 
     protected abstract void Model(MeshBuilder m);
 
@@ -48,6 +53,9 @@ public abstract record RoadsidePlacement : Placement
 [PlacementKind("salesman")]
 public sealed record SalesmanPlacement : RoadsidePlacement
 {
+    /// <summary>The vehicle on offer; when the player has it, another is drawn. With none he only dances.</summary>
+    public int? Offers { get; init; }
+
     protected override string NameKey => "Story.Dealership";
 
     protected override void Model(MeshBuilder m) => RoadsideModels.Dealership(m);
@@ -58,8 +66,8 @@ public sealed record SalesmanPlacement : RoadsidePlacement
             Col = trigger,
             characterName = Localization.GetTranslation("Story.Salesman"),
             currentCharacterSelect = People.Salesman,
-            sellBike = true,
-            bikeId = Offers,
+            sellBike = Offers is not null,
+            bikeId = Offers ?? 0,
             randomBike = true,
         };
 }
@@ -67,6 +75,9 @@ public sealed record SalesmanPlacement : RoadsidePlacement
 [PlacementKind("drivingSchool")]
 public sealed record DrivingSchoolPlacement : RoadsidePlacement
 {
+    /// <summary>The driver on offer. When the player has them, another is drawn.</summary>
+    public required int Offers { get; init; }
+
     protected override string NameKey => "Story.School";
 
     protected override void Model(MeshBuilder m) => RoadsideModels.School(m);

@@ -163,15 +163,70 @@ public sealed class StorySceneTests
     public void TheFullStorysMenuScenesGiveTheCameraBack(int level, int coins, int group)
     {
         using var game = Start(level, coins: coins);
-        Flags.Now.StoryArcLite = false;
-        Scenes.Load(BuildIndex.Game);
-        game.Step();
+        StorySaves.TellInFull(game);
         game.RunUntil(() =>
             game.SpeechIsOver && game.Story.speechBubble!.bubbleText.Text == StoryRig.Dialogue[group][^1]
         );
         Assert.False(CameraManager.Instance.Brain.Enabled);
         game.Tap(StartMenu.StartName);
         Assert.True(game.Play.HasStarted && CameraManager.Instance.Brain.Enabled && !game.SpeechIsOver);
+    }
+
+    [Fact]
+    public void GoingBackToTheMapEndsAMenuScene()
+    {
+        using var game = Start(level: 5, coins: 250, switches: ["SagaMap=on", "RaceMode=off"]);
+        new Player(game).PlayUntil(() => game.Story.waitForSpeech);
+        game.Tap(Scenes.Find<SagaReturnButton>()!.Node.Name);
+        game.Step();
+        Assert.True(game.Saga.Showing && CameraManager.Instance.Brain.Enabled && !game.Story.waitForSpeech);
+        new Player(game).PlayUntil(() => game.Play.HasStarted);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void TheFullStorySellsTheSecondRoomsUpgradesForAVideo(bool watches, int upgrades)
+    {
+        using var game = Start(level: 2, prepare: StorySaves.AtRoom(1, missing: 100));
+        StorySaves.TellInFull(game);
+        new Player(game).PlayUntil(() => game.Story.waitForChoiche);
+        AcceptVideo(game, watches);
+        game.RunUntil(() => game.Play.playerWinRace);
+        game.Restart(killed: true);
+        Assert.Equal((true, upgrades), (Rooms[1].Active, Rooms[1].UpgradeProgress));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLaterBonusOfferLaysMoreMoneyOnlyForAWholeVideo(bool watches)
+    {
+        using var game = Start(level: 19, switches: ["DailyMissions=off", "RaceMode=off"]);
+        game.RunUntil(() => game.Story.waitForChoiche);
+        var laid = BonusLevelControl.current.Node.ChildCount;
+        AcceptVideo(game, watches);
+        game.RunUntil(() => game.CanTap(StartMenu.StartName));
+        Assert.Equal(watches, BonusLevelControl.current.Node.ChildCount > laid);
+    }
+
+    [Fact]
+    public void ASalesmanWithoutAVehicleGivesNone()
+    {
+        using var game = Start(level: 7, road: StorySaves.RoadWith("salesman", offers: null, level: 7));
+        new Player(game).PlayUntil(() => game.Story.waitForChoiche);
+        var vehicle = game.Play.Vehicle;
+        AcceptVideo(game, toItsEnd: true);
+        game.RunUntil(() => !game.Play.disableInput, 10f);
+        Assert.Same(vehicle, game.Play.Vehicle);
+    }
+
+    private static void AcceptVideo(Session game, bool toItsEnd)
+    {
+        game.Tap(SpeechBubble.YesName);
+        game.RunUntil(() => game.CanTap(StandInVideo.CloseButtonName), 2f);
+        if (!toItsEnd)
+            game.Tap(StandInVideo.CloseButtonName);
     }
 
     private static Session Start(

@@ -5,9 +5,14 @@ public sealed class StoryShots : IShotSeries
 {
     public void Take(SessionOptions options, Action<string> shoot)
     {
-        void Scenes(SessionOptions save, params string[] names)
+        void Scenes(SessionOptions save, params string[] names) => Play(save, inFull: false, names);
+        void FullScenes(SessionOptions save, params string[] names) =>
+            Play(save.With("SagaMap=off"), inFull: true, names);
+        void Play(SessionOptions save, bool inFull, string[] names)
         {
             using var game = new Session(save);
+            if (inFull)
+                StorySaves.TellInFull(game);
             var player = new Player(game);
             SpeechBubbleControl? seen = null;
             foreach (var name in names)
@@ -41,5 +46,10 @@ public sealed class StoryShots : IShotSeries
         );
         Scenes(At(6, room: 2) with { LevelJson = StorySaves.RoadWith("salesman", 16, 6) }, "salesman");
         Scenes(At(8, room: 2) with { LevelJson = StorySaves.RoadWith("drivingSchool", 41, 8, 18) }, "driving-school");
+        Scenes(At(6, room: 2) with { LevelJson = StorySaves.RoadWith("salesman", null, 6, 21) }, "sold-out");
+        Scenes(At(19, room: 6), "paid-bonus-offer");
+        Scenes(At(14, room: 11, missing: 100), "last-room", "last-zone-choice");
+        FullScenes(options, "full-opening", "first-lesson");
+        FullScenes(At(4, room: 1, missing: 100), "bonus-greeting", "second-room");
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class StoryModeControl
 
     private readonly List<Node> hiddenMenu = [];
 
-    // The scene in which somebody has walked up to the vehicle. Starting the run ends it.
+    // The scene in which somebody has walked up to the vehicle. Starting the run or going back to the map ends it.
     private Routine? walkUp;
     private CameraPose runCamera;
 
@@ -112,7 +112,7 @@ public sealed partial class StoryModeControl
     private IEnumerator<Wait> WalkUp(int characterId, string onArrival)
     {
         HideFromMenu(startButton, startInstructions);
-        var character = TryToLoadCharacter(characterId)
+        var character = Speaker = TryToLoadCharacter(characterId)
             .At(Game.Player.Position + new Vector3(2.5f, 0f, 5f))
             .Turned(0f, 180f, 0f);
         yield return Wait.Seconds(0.1f);

@@ -29,7 +29,9 @@ public sealed partial class StoryModeControl
         yield return Wait.Seconds(0.5f);
         ShowAlert(Game.Player.Position + Vector3.Up * 4f, scale: 0.035f);
         yield return Wait.Seconds(0.75f);
-        CameraFollows = false;
+
+        // The run's bar would lie across the office's sign.
+        CameraFollows = Game.canvasGame.Active = false;
         yield return Wait.For(CameraMove.OfficeView(view, manager).Run());
         yield return Wait.Seconds(0.25f);
 

@@ -71,9 +71,10 @@ public sealed partial class StoryModeControl
         yield return Wait.Seconds(0.5f);
     }
 
-    private static IEnumerator<Wait> unlockDriver(StoryDrivingSchool school)
+    private IEnumerator<Wait> unlockDriver(StoryDrivingSchool school)
     {
-        (school.myCharacter.Active, CameraFollows) = (false, true);
+        Dismiss();
+        CameraFollows = true;
         Poof(Game.Player, 1f);
         DriversDataController.current.Unlock(Saved.Main.Avatar = school.selectCharacterId);
         Saved.SaveMain();

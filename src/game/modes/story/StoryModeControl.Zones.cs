@@ -81,6 +81,7 @@ public sealed partial class StoryModeControl
         selectZoneChoiches();
         ShowZone(regionButtons[0], selectZone1);
         ShowZone(regionButtons[1], selectZone2);
+        Game.canvasGame.Active = false;
         regionPage.Active = waitForChoiche = true;
         yield return Wait.Until(() => !waitForChoiche);
         yield return Say(StoryText.Manager, StoryText.ZoneChosen);

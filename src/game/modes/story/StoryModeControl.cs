@@ -26,6 +26,8 @@ public sealed partial class StoryModeControl : Component
 
     public StoryWarehouseControl? storyWarhouseControl;
 
+    private UI_Emoji_Control? speakersMark;
+
     /// <summary>Absent while the story is switched off.</summary>
     public static StoryModeControl? current
     {
@@ -78,7 +80,14 @@ public sealed partial class StoryModeControl : Component
     {
         if (waitForSpeech && Input.Pressed)
             skipClick++;
-        if (walkUp is not null && Game.HasStarted)
+        if (walkUp is null)
+            return;
+
+        // The pages beside the map need the camera.
+        var left = SagaController.Present is { Showing: true };
+        if (left)
+            Dismiss();
+        if (left || Game.HasStarted)
             EndWalkUp();
     }
 
@@ -110,10 +119,17 @@ public sealed partial class StoryModeControl : Component
     /// <summary>Gives a character the floor, and an alert mark that stays over their head.</summary>
     private UI_Emoji_Control Announce(Node character, float? scale = null)
     {
-        Speaker = character;
-        var mark = ShowAlert(character.Position + Bubble.Lift, scale);
-        (mark.characterPos, mark.follow) = (character, true);
-        return mark;
+        speakersMark?.Node.Active = false;
+        (Speaker, speakersMark) = (character, ShowAlert(character.Position + Bubble.Lift, scale));
+        (speakersMark.characterPos, speakersMark.follow) = (character, true);
+        return speakersMark;
+    }
+
+    /// <summary>Takes the speaker out of the picture, mark and all.</summary>
+    private void Dismiss()
+    {
+        Speaker?.Active = false;
+        speakersMark?.Node.Active = false;
     }
 
     private UI_Emoji_Control ShowAlert(Vector3 position, float? scale)

@@ -41,6 +41,10 @@ public sealed partial class WarehouseFinishControl
         {
             var room = allProducts[Math.Min(currentProduct + (managerPoint is null ? 0 : 1), allProducts.Count - 1)];
             var place = room.targetWayPoint + ahead;
+
+            // At the last room she waits behind the other manager, not in his place.
+            if (place == managerPoint)
+                place += 2;
             story.placeRegionManager(LaneData[place].Position, LaneData[place - 1].Position);
         }
     }
