@@ -26,6 +26,21 @@ public sealed class RivalTests
     }
 
     [Fact]
+    public void AnAnimalHasToBeCloserThanACarToStopARival()
+    {
+        using var game = Tracks.InRace();
+        var rival = game.Rival();
+        Tune(rival, tuning => tuning with { regularCrashChange = 1f, leadingCrashChange = 1f });
+        var animal = Resources.Load($"{Animals.Prefix}0_Animal")!.Spawn(rival.Player).Tagged(Tags.Obstacle);
+        foreach (var (aside, brakes) in new[] { (1.5f, true), (2.5f, false) })
+        {
+            animal.At(aside, 0f, 6f);
+            game.Step(3);
+            Assert.Equal(brakes, !rival.touchDown);
+        }
+    }
+
+    [Fact]
     public void ARunawayCrashesAtTheNextJunctionAndComesBackBehindIt()
     {
         using var game = Tracks.InRace();

@@ -39,9 +39,10 @@ public sealed class TournamentTests
         );
     }
 
+    // The two sets of tracks take turns, so one that a holder always wins makes two of four.
     [Theory]
     [InlineData(false, 3, 4)]
-    [InlineData(true, 0, 2)]
+    [InlineData(true, 0, 1)]
     public void OnTheRealTracksCareDecidesWhoWins(bool onlyHolds, int least, int most)
     {
         using var game = new Session(new SessionOptions { Level = 7 }.With("StoryArc=off"));
