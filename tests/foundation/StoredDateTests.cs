@@ -29,4 +29,21 @@ public sealed class StoredDateTests
         Prefs.SetString("date", $"{long.MaxValue}");
         Assert.Null(StoredDate.GetPacked("date"));
     }
+
+    [Fact]
+    public void AHeadStartIsWholeAtTheFirstLookThoughTheClockRuns()
+    {
+        using var sandbox = new Sandbox(new Host { Files = new MemoryFileSystem(), Calendar = new RunningCalendar() });
+        var hour = TimeSpan.FromHours(1);
+
+        Assert.Equal(hour, StoredDate.Since("Date", hour));
+        Assert.InRange(StoredDate.Since("Date", hour).TotalSeconds, 3600.5, 3602);
+    }
+
+    private sealed class RunningCalendar : TimeProvider
+    {
+        private DateTimeOffset now = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => now = now.AddSeconds(1);
+    }
 }

@@ -11,10 +11,10 @@ public sealed class EndingTests
 
     [Theory]
     [InlineData("part of a room", 0, 500, 4, 0, 700, 0)]
-    [InlineData("exactly one", 0, 1000, 8, 1, 1400, 0)]
-    [InlineData("two rooms", 0, 1000, 20, 1, 1400, 600)]
+    [InlineData("exactly one", 0, 1400, 8, 1, 1800, 0)]
+    [InlineData("two rooms", 0, 1400, 20, 1, 1800, 600)]
     [InlineData("more saved than the price", 0, 9000, 3, 1, 9000, 150)]
-    [InlineData("all built", 12, 1400, 10, 12, 1400, 3500)]
+    [InlineData("all built", 12, 1800, 10, 12, 1800, 5400)]
     public void WhatIsInvestedIsInTheSaveAfterAKillAndCostsThePlayerNothing(
         string what,
         int built,
@@ -37,10 +37,25 @@ public sealed class EndingTests
         Assert.Equal(boxes * Payout.CoinsPerBox, Saved.Main.Coins);
     }
 
+    // The manager greets the player after the first level, so he must not have opened a room before.
+    [Fact]
+    public void AGoodDriverBuildsARoomInTheSecondLevelAndThenOneInEveryThird()
+    {
+        using var game = new Session(new SessionOptions());
+        var (player, built) = (new Player(game), new List<int>());
+        for (var level = 0; level < 8; level++)
+        {
+            player.WinLevels(1);
+            built.Add(Rows.Count(row => row.Active));
+        }
+
+        Assert.Equal([0, 1, 1, 1, 2, 2, 2, 3], built);
+    }
+
     [Fact]
     public void ArrivingEmptyInvestsNothingAndFailsTheLevel()
     {
-        using var road = new Road(options: WithWarehouse with { Prepare = () => Prepare(0, 1400) });
+        using var road = new Road(options: WithWarehouse with { Prepare = () => Prepare(0, 1800) });
         road.Start();
         road.Until(() => road.Game.restartLevelButton.Active);
 
@@ -48,7 +63,7 @@ public sealed class EndingTests
     }
 
     [Theory]
-    [InlineData(VideoSupply.Plenty, 600)]
+    [InlineData(VideoSupply.Plenty, 200)]
     [InlineData(VideoSupply.FailsToShow, 0)]
     public void ADoubledLoadIsInvestedOnOnlyForAWatchedVideo(VideoSupply videos, int second)
     {
@@ -70,7 +85,7 @@ public sealed class EndingTests
             options: WithWarehouse with
             {
                 Videos = videos,
-                Prepare = () => Prepare(0, 1000),
+                Prepare = () => Prepare(0, 1400),
             }
         );
         road.Start(boxes: 10);
@@ -83,7 +98,7 @@ public sealed class EndingTests
     [Fact]
     public void ADecorationShowsOnceItIsWon()
     {
-        using var road = new Road("ImprovedRaceMode", options: WithWarehouse with { Prepare = () => Prepare(1, 1400) });
+        using var road = new Road("ImprovedRaceMode", options: WithWarehouse with { Prepare = () => Prepare(1, 1800) });
         var place = Scenes.Find<WareHouseDecorationHandler>()!;
         Assert.False(place.Node[0].Active);
 

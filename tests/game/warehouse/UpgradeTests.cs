@@ -66,6 +66,7 @@ public sealed class UpgradeTests
     public void TimeAwayIsPaidOnce(double hours, string button, int coins)
     {
         using var game = Menu(coins: 0);
+        using var commas = new CommaCulture();
         game.Restart(away: TimeSpan.FromHours(hours));
         game.Run(0.5f);
         Assert.Equal(coins > 0, game.TryTap(button));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ParcelLane.Tests.Warehouse;
 
 public sealed class WarehousePageTests
@@ -35,20 +33,10 @@ public sealed class WarehousePageTests
         game.TapRoom(FirstEarner);
         Assert.Equal(3000, Saved.Main.Coins);
 
-        var culture = CultureInfo.CurrentCulture;
-        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
-        CultureInfo.CurrentCulture = commas;
-        try
-        {
-            game.Restart(killed: true, TimeSpan.FromMinutes(minutesAway));
-            game.OpenWarehouse();
-            game.TapRoom(FirstEarner);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        using var commas = new CommaCulture();
+        game.Restart(killed: true, TimeSpan.FromMinutes(minutesAway));
+        game.OpenWarehouse();
+        game.TapRoom(FirstEarner);
 
         // Starting the game and flying in take some seconds, which earn too.
         Assert.InRange(Saved.Main.Coins - 3000, earned, earned == 500 ? 510 : earned);

@@ -30,6 +30,13 @@ public static class StoredDate
         return first;
     }
 
+    /// <summary>The time since a date. Where none is stored yet, the count starts at exactly <paramref name="first"/>.</summary>
+    public static TimeSpan Since(string key, TimeSpan first)
+    {
+        var now = Time.Now;
+        return now - GetOrStart(key, now - first);
+    }
+
     public static void Set(string key, DateTime date) =>
         Prefs.SetString(key, date.ToOADate().ToString(CultureInfo.InvariantCulture));
 

@@ -51,7 +51,7 @@ public sealed class WarehouseFocusControl : Component
         set => StoredDate.Set(LAST_COLLECT + ID, value);
     }
 
-    private double Minutes => (Time.Now - LastCollectDate).TotalMinutes;
+    private double Minutes => StoredDate.Since(LAST_COLLECT + ID, TimeSpan.FromMinutes(FullMinutes)).TotalMinutes;
 
     public int coinPerMinute() => 50 + 50 * Row.UpgradeProgress;
 

@@ -17,8 +17,7 @@ public sealed class WarehouseRefillButton : Component
     private static WarehouseController Page => WarehouseController.current!;
 
     private static bool IsDue =>
-        (Time.Now - StoredDate.GetOrStart(LAST_COLLECT, Time.Now.AddHours(-HoursBetweenRefills))).TotalHours
-        >= HoursBetweenRefills;
+        StoredDate.Since(LAST_COLLECT, TimeSpan.FromHours(HoursBetweenRefills)).TotalHours >= HoursBetweenRefills;
 
     public void Show()
     {
