@@ -48,6 +48,54 @@ public sealed class BonusLevelTests
     }
 
     [Fact]
+    public void APortalTakenDuringACrashStartsItsFeverOnceThePlayerIsBack()
+    {
+        using var run = new Road(WithAutoBonus, level: 2, Portal);
+        var before = run.Game;
+        run.Start(boxes: 2);
+        run.DriveTo(90);
+        before.resetWayPoint = 80;
+        before.playerDied(default);
+        Scenes.Find<BonusAccessControl>()!.startBonusDirect();
+        for (; before.playerDeath; run.Session.Step())
+            Assert.False(before.feverFX.Active || before.feverEnforced);
+
+        run.Session.Finger = null;
+        run.DriveTo(120);
+        Assert.True(before.feverMode);
+        run.Until(() => !before.Exists());
+        Assert.True(BonusLevelControl.current.bonusLevel);
+    }
+
+    [Fact]
+    public void TheSuperBonusLaysASecondSetOfMoneyForAVideo()
+    {
+        using var run = new Road("RVAtStartBonus", level: 5);
+        var offer = BonusLevelControl.current.doubleRVButton;
+        var stacks = Scenes.FindAll<BonusLevelCashControl>().Count;
+        run.Until(() => run.Session.CanTap(offer.Name));
+        run.Session.Tap(offer.Name);
+        run.Until(() => run.Session.CanTap(StartMenu.StartName) && Interface.Modal is null);
+        run.Run(0.1f);
+
+        Assert.InRange(Scenes.FindAll<BonusLevelCashControl>().Count, 2 * stacks - 1, 2 * stacks);
+        Assert.False(offer.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(200, 2)]
+    [InlineData(0, 0)]
+    public void OnlyAReleasedMoneyBallCanBeTaken(int releasedWithin, int fullBundles)
+    {
+        using var run = new Road();
+        var place = run.Game.LanePoint(60).Position;
+        BonusLevelControl.current.createMoneyBall(place, place, place, 100, releasedWithin, speed: 1f, direction: 1);
+        run.Start();
+        run.DriveTo(70);
+        Assert.Equal(fullBundles, run.Game.vehicleCon.pizzaCount);
+    }
+
+    [Fact]
     public void AnIgnoredPortalTakesItsOfferAwayAndLetsThePlayerThrough()
     {
         using var run = new Road(WithAutoBonus, level: 2, Portal);

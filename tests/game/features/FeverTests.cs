@@ -22,6 +22,17 @@ public sealed class FeverTests
     }
 
     [Fact]
+    public void FeverAskedForDuringACrashIsDropped()
+    {
+        using var run = new Road();
+        run.Start(boxes: 2);
+        run.Game.playerDied(default);
+        run.Game.feverMode = true;
+        run.Until(() => run.Game.boolLevelStart);
+        Assert.Equal((false, 0), (run.Game.feverMode, run.Game.nearMissCounter));
+    }
+
+    [Fact]
     public void TheGaugeFillsWhileHeldPaysForHitsAndEmptiesAfterItsFever()
     {
         using var run = new Road("AlternateFever");

@@ -118,6 +118,10 @@ public sealed class BonusAccessControl : Component
     private IEnumerator<Wait> Enter()
     {
         PlayerProgressDataController.current.resetBonusLevel = true;
+
+        // A wreck takes no fever, and the way to the portal is driven without steering.
+        while (Game.playerDeath)
+            yield return Wait.Frame;
         Game.feverMode = Game.noInput = true;
         while (Game.currentWayPoint < wayPoint)
             yield return Wait.Frame;

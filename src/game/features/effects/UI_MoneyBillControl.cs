@@ -10,8 +10,8 @@ public sealed class UI_MoneyBillControl : Component
 
     private static Node Counter =>
         GamePlay.current.canvasRaceModeEnding is { Node.Active: true } ending ? ending.MoneyDock
-        : WarehouseController.current is { canvasWarehouse.Active: true } page ? page.totalMoneyPage.Node
         : GamePlay.current.canvasGameOver.Active ? GamePlay.current.endingMoneyText.Node
+        : WarehouseController.current is { canvasWarehouse.Active: true } page ? page.totalMoneyPage.Node
         : GamePlay.current.levelMoneyBar;
 
     public void catchDiamond(Vector3 from)

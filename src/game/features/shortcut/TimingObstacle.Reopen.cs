@@ -85,5 +85,8 @@ public sealed partial class TimingObstacle
         }
         Place(1f);
         Game.noInput = Game.disableInput = false;
+
+        // The finger may have come down during the hop.
+        Game.updateLastPosition();
     }
 }

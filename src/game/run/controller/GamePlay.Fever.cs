@@ -44,17 +44,14 @@ public sealed partial class GamePlay
 
     private void ApplyFever()
     {
-        if (feverMode != feverOn)
-        {
-            ShowFever(feverOn = feverMode);
-            if (feverOn)
-            {
-                VibrateSuccess();
-                StartRoutine(feverWheely());
-            }
-        }
-        if (playerDeath && feverMode)
-            ShowFever(feverMode = feverOn = false);
+        feverMode &= !playerDeath;
+        if (feverMode == feverOn)
+            return;
+        ShowFever(feverOn = feverMode);
+        if (!feverOn)
+            return;
+        VibrateSuccess();
+        StartRoutine(feverWheely());
     }
 
     private void ShowFever(bool on)
