@@ -33,6 +33,26 @@ public sealed class MissionTests
         Assert.Equal(3, Held.Length);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOpenPopupListsTheMissionsThatAVideoOrTheNewDayBrings(bool video)
+    {
+        using var game = new Session(AtLevelThree);
+        CollectAll(game);
+        game.Run(2f);
+        Assert.False(Scenes.Find<DailyMissionButton>()!.NewCompleteNotif.Active);
+
+        if (video)
+            game.Tap("RefreshMissions");
+        else
+            game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.RunUntil(() => Held.Length == 2, seconds: 301f);
+        game.Run(1f);
+        Assert.All(Held, mission => Assert.Contains(mission.DisplayName, game.Texts()));
+        Assert.False(game.CanTap("RefreshMissions"));
+    }
+
     [Fact]
     public void AMissionIsFinishedByPlayingAndCollectedByThePointer()
     {

@@ -26,6 +26,18 @@ public sealed class OfferTests
         Assert.Equal(offered && watched ? (boxes, cash) : (0, 0), run.Load);
     }
 
+    [Fact]
+    public void AnotherCrashWithdrawsTheOfferThatWouldNowBringNothingBack()
+    {
+        using var run = new Road();
+        run.Start(boxes: 16);
+        run.Game.Crash(respawnIndex: 30, Vector3.Zero);
+        run.Until(() => run.Session.CanTap(RunOffers.RecoverName));
+        run.Until(() => !run.Game.playerDeath);
+        run.Game.Crash(respawnIndex: 30, Vector3.Zero);
+        Assert.False(run.Game.RecoverRVView.Root.Active);
+    }
+
     [Theory]
     [InlineData(Bonus.Packages, 8, 0)]
     [InlineData(Bonus.CashStacks, 3, 5)]

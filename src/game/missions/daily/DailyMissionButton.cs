@@ -24,13 +24,17 @@ public sealed class DailyMissionButton : Component
         CheckComplete();
         DailyMissionManager.PopUpClosed += CheckComplete;
         MissionsManager.missionAdvanced += MissionAdvanced;
+        MissionsManager.missionCompleted += MissionCompleted;
     }
 
     protected override void OnDisable()
     {
         DailyMissionManager.PopUpClosed -= CheckComplete;
         MissionsManager.missionAdvanced -= MissionAdvanced;
+        MissionsManager.missionCompleted -= MissionCompleted;
     }
+
+    private void MissionCompleted(MissionAsset mission) => CheckComplete();
 
     private void MissionAdvanced(MissionAsset mission, float progressDelta) => CheckComplete();
 }

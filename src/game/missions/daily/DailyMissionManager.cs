@@ -17,6 +17,8 @@ public sealed class DailyMissionManager : Component
     /// <summary>Whether this copy belongs to the layout with the map.</summary>
     public bool SagaMap;
 
+    private long? shownMinutes;
+
     public static DailyMissionManager? Instance
     {
         get => field.OrNull();
@@ -24,10 +26,7 @@ public sealed class DailyMissionManager : Component
     }
 
     /// <summary>Daily missions that are held and not yet collected.</summary>
-    public static MissionAsset[] Open =>
-        MissionsManager.FindMissions(mission =>
-            mission is { IsDaily: true, State: { IsAcquired: true, IsValidated: false } }
-        );
+    public static MissionAsset[] Open => MissionsManager.FindMissions(IsOpen);
 
     public static string FormatWait(TimeSpan wait) =>
         wait < TimeSpan.Zero ? FormatWait(TimeSpan.Zero) : $"{(int)wait.TotalHours}h {wait.Minutes}min";
@@ -47,20 +46,19 @@ public sealed class DailyMissionManager : Component
 
     public void Refresh()
     {
-        var allCollected = Open.Length == 0;
+        var allCollected = MissionsManager.FindMission(IsOpen) is null;
         RefreshRVButton.Active = RefreshText.Active = TimerText.Node.Active = allCollected;
-        if (allCollected)
-            TimerText.Text = FormatWait(MissionsManager.NextDailyResetTime - Time.Now);
+        var wait = MissionsManager.NextDailyResetTime - Time.Now;
+        if (allCollected && shownMinutes != (long)wait.TotalMinutes)
+            (shownMinutes, TimerText.Text) = ((long)wait.TotalMinutes, FormatWait(wait));
     }
 
     public void OnRefreshRVClicked() => Pellaxo.ShowRewardedVideo(OnRVWtachd, "RefreshRV");
 
     public void OnRVWtachd(bool complete)
     {
-        if (!complete)
-            return;
-        MissionsManager.ForceGiveNewDailyMissions();
-        MissionList.Actualize();
+        if (complete)
+            MissionsManager.ForceGiveNewDailyMissions();
     }
 
     public void OnHideClicked()
@@ -84,6 +82,10 @@ public sealed class DailyMissionManager : Component
             Instance = this;
     }
 
+    protected override void OnEnable() => MissionsManager.missionAcquired += ListNewMission;
+
+    protected override void OnDisable() => MissionsManager.missionAcquired -= ListNewMission;
+
     protected override void OnFirstFrame()
     {
         if (Flags.Now.DailyMissions && Saved.Main.CurrentLevel >= UNLOCK_LEVEL && DailyMissions.HasNews)
@@ -96,5 +98,15 @@ public sealed class DailyMissionManager : Component
     {
         if (PopUp.Active)
             Refresh();
+    }
+
+    private static bool IsOpen(MissionAsset mission) =>
+        mission is { IsDaily: true, State: { IsAcquired: true, IsValidated: false } };
+
+    // Missions arrive under the player's eyes after the video, and when the timer runs out.
+    private void ListNewMission(MissionAsset mission, AcquiredSource source)
+    {
+        if (PopUp.Active)
+            MissionList.Actualize();
     }
 }

@@ -88,6 +88,8 @@ public sealed partial class GamePlay
     {
         retryButton.Active = false;
         Sound.playCrash();
+        // An offer left from the last crash would now play its video for nothing.
+        RecoverRVView.Hide();
         (LastCrashBoxes, LastCrashMoneys) = vehicleCon.CountLoad();
         vehicleCon.ThrowRider(Player.Forward);
         boolLevelStart = trail.Emitting = false;

@@ -19,15 +19,13 @@ public sealed partial class GamePlay
     }
 
     /// <summary>Shows coins that have been paid flying from the middle of the screen to the counter.</summary>
-    public void FlyCoins(int quantity)
-    {
-        OldGenericRewardAnimator.Instance.SetDefaultOriginPosition(Vector2.Zero);
-        OldGenericRewardAnimator.Instance.AnimateCurrency(
+    public void FlyCoins(int quantity) =>
+        OldGenericRewardAnimator.Instance.FlyCoins(
+            Vector2.Zero,
             quantity,
             CoinsInFlight,
-            finalCallback: () => current.OrNull()?.UpdateMoneyText()
+            () => current.OrNull()?.UpdateMoneyText()
         );
-    }
 
     /// <summary>An ending calls this as the vehicle arrives.</summary>
     public void ReportArrival()

@@ -49,7 +49,8 @@ public sealed class ObstacleGlassControl : WorkerHazard
             Node.Active = false;
             return;
         }
-        MissionReport.LevelMission?.AddGlassMissions();
+        if (MissionReport.LevelMission is { } missions)
+            StartRoutine(OfferMission(missions));
         selectCharacter(0);
         selectCharacter(1);
         targetPosition = Node.Position - Vector3.UnitX * 20f;
@@ -90,5 +91,12 @@ public sealed class ObstacleGlassControl : WorkerHazard
             return;
         MissionReport.Level(LevelTag.GlassBreak);
         SoundController.current.playGlassBreak();
+    }
+
+    // Not before the run starts: leaving the map forgets the level's mission.
+    private static IEnumerator<Wait> OfferMission(SingularMissionController missions)
+    {
+        yield return Wait.Until(() => Game.HasStarted);
+        missions.AddGlassMissions();
     }
 }
