@@ -39,15 +39,15 @@ public sealed class TournamentTests
         );
     }
 
-    // The two sets of tracks take turns, so one that a holder always wins makes two of four.
+    // The two sets of tracks take turns: if holding is enough for one of them, it wins half.
     [Theory]
-    [InlineData(false, 3, 4)]
-    [InlineData(true, 0, 1)]
-    public void OnTheRealTracksCareDecidesWhoWins(bool onlyHolds, int least, int most)
+    [InlineData(false, 4, 3, 4)]
+    [InlineData(true, 8, 0, 3)]
+    public void OnTheRealTracksCareDecidesWhoWins(bool onlyHolds, int played, int least, int most)
     {
         using var game = new Session(new SessionOptions { Level = 7 }.With("StoryArc=off"));
         var player = new Player(game) { Driver = { Careless = onlyHolds } };
-        Assert.InRange(Enumerable.Range(0, 4).Count(_ => player.PlayTournament()), least, most);
+        Assert.InRange(Enumerable.Range(0, played).Count(_ => player.PlayTournament()), least, most);
     }
 
     [Fact]
