@@ -81,13 +81,16 @@ public static class Bubbles
         }
     );
 
-    /// <summary>A timer with a sum of money on it, for the running customer. The label is the dial's child.</summary>
+    /// <summary>The running customer's sum of money, on a bar that runs down. It is low, to fit under an emoji.</summary>
     public static readonly Template Reward = Floating(
         "RewardBubble",
         (_, body) =>
         {
-            AddDial(body).Heading("", 84f, 290f, Cash.Top).Placed(0f, 138f);
-            body.Picture(Icons.Bills, 92f).Placed(0f, Middle);
+            const float Y = 66f;
+            body.Picture(Frames.Rounded(51f), 284f, 104f, White.Top).Placed(0f, Y);
+            body.Picture(Frames.Rounded(43f), 268f, 88f, Ink.Top).Placed(0f, Y);
+            var timeLeft = new Image(Frames.Shaded(Green, 37f)) { FillMode = FillMode.LeftToRight };
+            body.Child("TimeLeft").Sized(256f, 76f).Placed(0f, Y).With(timeLeft).Heading("", 76f, 240f, White.Top);
         }
     );
 
@@ -107,13 +110,13 @@ public static class Bubbles
 
     private static void AddPlate(Node body) => body.Picture(Round, PlateSize).Placed(0f, Middle - PlateSize * 0.05f);
 
-    private static Node AddDial(Node body)
+    private static void AddDial(Node body)
     {
         const float Size = 172f;
         AddPlate(body);
         body.Picture(Dial, Size, color: Silver.Middle).Placed(0f, Middle);
         var timeLeft = new Image(Dial) { FillMode = FillMode.ClockwiseFromTop, Color = Green.Middle };
-        return body.Child("TimeLeft").Sized(Size, Size).Placed(0f, Middle).With(timeLeft, new Urgency(timeLeft));
+        body.Child("TimeLeft").Sized(Size, Size).Placed(0f, Middle).With(timeLeft, new Urgency(timeLeft));
     }
 
     // An "End" that came while the bubble lay in its pool is not meant for its next user.

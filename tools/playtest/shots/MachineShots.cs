@@ -24,6 +24,8 @@ public sealed class MachineShots : IShotSeries
         ("low-sign", "Airport", """ "kind": "lowSign" """),
         ("customer", "Urban", """ "kind": "customer", "boxes": 3 """),
         ("customer-timed", "Night", """ "kind": "customer", "mode": "Timed" """),
+        ("customer-express", "Ice", """ "kind": "customer", "mode": "Express" """),
+        ("runner", "Town", """ "kind": "runner" """),
         ("drone", "Desert", """ "kind": "drone" """),
     ];
 
@@ -36,9 +38,10 @@ public sealed class MachineShots : IShotSeries
                   "things": [{ {{thing}}, "at": {{At}} }] }
                 """;
             using var game = new Session(
-                options.With(SessionOptions.Plain.Switches) with
+                options.With(SessionOptions.Plain.Switches).With("RunningCustomer=on") with
                 {
-                    Level = 1,
+                    // On every third level the runner and the drone are sure to appear.
+                    Level = 2,
                     LevelJson = json,
                 }
             );
