@@ -27,7 +27,6 @@ public sealed class PlayerProgressDataController : Component
 
     /// <summary>The next level is a bonus level, entered through the portal.</summary>
     public bool resetBonusLevel;
-    public int bonusLevelCounter;
     public int nearHitIndex;
 
     /// <summary>How much wider the near-miss zones get with each run that had no near miss.</summary>

@@ -21,12 +21,13 @@ public sealed partial class GamePlay
         if (HasStarted)
             return;
         HasStarted = true;
-        Hide(canvasMainMenu, settingsButton, BonusLevelControl.current.doubleRVButton);
+        Hide(canvasMainMenu, settingsButton);
         Show(canvasGame, retryButton);
-        BonusAtStartView.Instance?.ShowButton();
         MissionReport.LevelMission?.OnLevelLoaded();
         if (!RaceModeManager.IsInRaceMode && Saved.Main.Coins >= StoryModeControl.constructionRoomCost)
             StoryModeControl.current?.storyWarhouseControl?.enableConstructionOffice();
+        BonusLevelControl.current.doubleRVButton.Active = false;
+        BonusAtStartView.Instance?.ShowButton();
 
         if (levelCon.race)
             StartRoutine(raceCountDown());
