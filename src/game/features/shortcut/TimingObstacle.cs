@@ -43,8 +43,6 @@ public sealed partial class TimingObstacle : Component
     // The lane index of the entrance.
     private int _currentWaypoint;
 
-    public bool IsOpen => _newRoadEnabled;
-
     /// <summary>The countdown runs, and the side road can still be reached in time.</summary>
     public bool IsCounting => _doCountDown && _newRoadEnabled && !_pathTaken && !_pathUnlocked;
 
