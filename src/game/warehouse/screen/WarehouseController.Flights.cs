@@ -83,7 +83,9 @@ public sealed partial class WarehouseController
         yield return Wait.For(
             Fly(new(Building.Node.ToLocal(room.lookAt.Position), room.lookAt.LocalEuler, RoomFieldOfView))
         );
-        (returnWarehouseButton.Active, closeButton.Active) = (true, false);
+        returnWarehouseButton.Active = true;
+        if (Flags.Now.SagaMap)
+            closeButton.Active = false;
         ShowUpgradeButton();
     }
 

@@ -88,6 +88,7 @@ public sealed partial class WarehouseController
 
     private IEnumerator<Wait> unlockingStageUpgrade(WarehouseFocusControl room)
     {
+        closeButton.Active = false;
         warehouseUpgradeButton.Hide();
         IncomeBubble.Hide();
         RefreshCoins();
