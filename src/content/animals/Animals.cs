@@ -5,19 +5,30 @@ public static class Animals
 {
     public const string Prefix = "Animals/";
 
-    private static readonly AnimationSet Movements = new(
-        new Clip("Idle", 2.6f) { Loops = true }
-            .Turn("Head", t => new Vector3(10f + 10f * Motions.Wave(t), 14f * Motions.Wave(2f * t), 0f))
-            .Scale("Trunk", t => new Vector3(1f + 0.015f * Motions.Wave(2f * t))),
-        new Clip("Walk", 0.75f) { Loops = true, SpeedFloat = "Speed" }
-            .Turn("Leg0", t => Stride(t))
-            .Turn("Leg1", t => -Stride(t))
-            .Turn("Leg2", t => -Stride(t))
-            .Turn("Leg3", t => Stride(t))
-            .Turn("Head", t => new Vector3(5f * Motions.Wave(2f * t), 0f, 0f))
-            .Turn("Trunk", t => new Vector3(0f, 0f, 4f * Motions.Wave(t)))
-            .Move("Trunk", t => Vector3.Up * (0.05f * MathF.Abs(Motions.Wave(t))))
-    );
+    private const float Swing = 36f;
+
+    private static readonly Clip Idle = new Clip("Idle", 2.6f) { Loops = true }
+        .Turn("Head", t => new Vector3(10f + 10f * Motions.Wave(t), 14f * Motions.Wave(2f * t), 0f))
+        .Scale("Trunk", t => new Vector3(1f + 0.015f * Motions.Wave(2f * t)));
+
+    // A herd walks two units for each second of the clip, so in half a step the animal goes as far as the clip is
+    // long; a foot on the ground sweeps back twice the leg's length times the sine of the swing in that time.
+    private static AnimationSet Movements(Species species) =>
+        new(
+            Idle,
+            new Clip("Walk", 2f * HipHeight(species) * MathF.Sin(Swing * Maths.ToRadians))
+            {
+                Loops = true,
+                SpeedFloat = "Speed",
+            }
+                .Turn("Leg0", t => Stride(t))
+                .Turn("Leg1", t => -Stride(t))
+                .Turn("Leg2", t => -Stride(t))
+                .Turn("Leg3", t => Stride(t))
+                .Turn("Head", t => new Vector3(5f * Motions.Wave(2f * t), 0f, 0f))
+                .Turn("Trunk", t => new Vector3(0f, 0f, 4f * Motions.Wave(t)))
+                .Move("Trunk", t => Vector3.Up * (0.05f * MathF.Abs(Motions.Wave(t))))
+        );
 
     /// <summary>The ids of those that live in a zone.</summary>
     public static List<int> Of(ZoneName zone) =>
@@ -26,11 +37,14 @@ public static class Animals
     public static void Add(ResourceLibrary resources)
     {
         foreach (var (id, species) in Menagerie.All.Index())
-            resources.AddTemplate($"{Prefix}{id}_Animal", () => Build(species));
+        {
+            var movements = Movements(species);
+            resources.AddTemplate($"{Prefix}{id}_Animal", () => Build(species, movements));
+        }
     }
 
     // The second child is the body that is flung when the animal is run over.
-    private static Node Build(Species species)
+    private static Node Build(Species species, AnimationSet movements)
     {
         var (size, animal) = (species.Trunk, new Node(species.Name));
         var height = species.LegLength + size.Y;
@@ -50,28 +64,28 @@ public static class Animals
                 .Part($"Leg{i}", m => Leg(m, species), species.Name)
                 .At(
                     size.X * (i % 2 == 0 ? -0.28f : 0.28f),
-                    -size.Y * 0.3f,
+                    HipHeight(species) - height + size.Y / 2f,
                     species.TwoLegged ? 0f : size.Z * (i < 2 ? 0.3f : -0.3f)
                 );
         var control = new AnimalControl();
         return animal.With(
             control,
             new SoundCue(Sounds.Yelp, () => control.hit),
-            new Animator(Movements) { Phase = EffectChance.Value },
+            new Animator(movements) { Phase = EffectChance.Value },
             Collider.Box(size with { Y = height }, Vector3.Up * (height / 2f)).AsTrigger()
         );
     }
 
     private static void Leg(MeshBuilder m, Species species)
     {
-        var (length, width) = (
-            species.LegLength + species.Trunk.Y * 0.2f,
-            species.Trunk.X * (species.TwoLegged ? 0.06f : 0.12f)
-        );
+        var (length, width) = (HipHeight(species), species.Trunk.X * (species.TwoLegged ? 0.06f : 0.12f));
         m.Cone(width * 0.8f, width * 1.2f, length, species.Legs, 6).At(0f, -length / 2f, 0f);
         var foot = species.TwoLegged ? new Vector3(0.24f, 0.07f, 0.34f) : new Vector3(2f, 1.2f, 2.3f) * width;
         m.Box(foot.X, foot.Y, foot.Z, species.Feet).On(0f, -length, foot.Z * 0.15f);
     }
 
-    private static Vector3 Stride(float t) => new(36f * Motions.Wave(t), 0f, 0f);
+    private static Vector3 Stride(float t) => new(Swing * Motions.Wave(t), 0f, 0f);
+
+    // Where the legs join the trunk, above the soles.
+    private static float HipHeight(Species species) => species.LegLength + species.Trunk.Y * 0.2f;
 }

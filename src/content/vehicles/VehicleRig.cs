@@ -23,25 +23,27 @@ public static class VehicleRig
         var flames = Effects.FeverFlames();
         vehicle.Child("FeverFlames").At(0f, 0.4f, 1.3f).With(flames);
         var grip = design.Steering.LeftGrip;
+        var control = new Vehicle1Control
+        {
+            steeringObjects = steering,
+            allWheels = wheels,
+            avatarLeftArm = steered.Child("LeftGrip").At(grip),
+            avatarRightArm = steered.Child("RightGrip").At(grip with { X = -grip.X }),
+            driverPlacement = vehicle
+                .Child("Seat")
+                .At(0f, design.Hips.Y - Skeleton.HipHeight, design.Hips.Z)
+                .Turned(0f, 180f, 0f),
+            riderPose = design.Pose.ToString(),
+            pizzaPlacement = vehicle.Child("Stack").At(0f, VehicleDesign.DeckHeight, VehicleDesign.DeckZ),
+            pizzaBoxes = BoxModels.Parcels,
+            pizzaBoxRotations = BoxModels.Rotations,
+            feverFX = flames,
+        };
         return vehicle.With(
             Collider.Box(new Vector3(0.9f, 1.3f, 2.4f), new Vector3(0f, 0.65f, 0f)).Roaming(),
             new Body { Kinematic = true, Mass = 6f },
-            new Vehicle1Control
-            {
-                steeringObjects = steering,
-                allWheels = wheels,
-                avatarLeftArm = steered.Child("LeftGrip").At(grip),
-                avatarRightArm = steered.Child("RightGrip").At(grip with { X = -grip.X }),
-                driverPlacement = vehicle
-                    .Child("Seat")
-                    .At(0f, design.Hips.Y - Skeleton.HipHeight, design.Hips.Z)
-                    .Turned(0f, 180f, 0f),
-                riderPose = design.Pose.ToString(),
-                pizzaPlacement = vehicle.Child("Stack").At(0f, VehicleDesign.DeckHeight, VehicleDesign.DeckZ),
-                pizzaBoxes = BoxModels.Parcels,
-                pizzaBoxRotations = BoxModels.Rotations,
-                feverFX = flames,
-            }
+            control,
+            new RiderInSight(control)
         );
     }
 

@@ -79,6 +79,22 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void TheCoinsWaitForTheDailyMissionsToClose()
+    {
+        using var game = Menu(coins: 0, level: 3, "DailyMissions=on");
+        DailyMissions.HasNews = true;
+        game.Restart(away: TimeSpan.FromHours(3));
+        game.Run(0.5f);
+        Assert.Equal((true, false), (game.CanTap("CloseMissions"), game.CanTap(EarningsPopup.ClaimName)));
+
+        game.Tap("CloseMissions");
+        game.Run(0.5f);
+        Assert.True(game.TryTap(EarningsPopup.ClaimName));
+        game.Run(3f);
+        Assert.Equal(600, Saved.Main.Coins);
+    }
+
+    [Fact]
     public void AClockSetBackUnderThePopupTakesNothing()
     {
         using var game = Menu(coins: 100);

@@ -34,6 +34,8 @@ public sealed class ShotsCommand : PlaytestCommand
                     series.GetType().Name.StartsWith(arguments.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase)
                 )
         )
+        {
+            (camera.Width, camera.Height) = series.Size;
             series.Take(
                 options with
                 {
@@ -45,6 +47,7 @@ public sealed class ShotsCommand : PlaytestCommand
                     taken.Add(name);
                 }
             );
+        }
     }
 
     // A series sets its saves up as it needs them, which must not happen to the real ones.

@@ -5,6 +5,9 @@ public sealed class NameTag : Component
 {
     private const float Lift = 2f;
 
+    /// <summary>The room that a rival's plate takes on the screen.</summary>
+    private static readonly Vector2 PlateSize = new(160f, 110f);
+
     public required Node Plate;
     public required Label Name;
     public Image? Flag;
@@ -28,6 +31,26 @@ public sealed class NameTag : Component
             (thrown ? rider[1] : rider).Position + Vector3.Up * Lift
         );
         Plate.Active = point.Z > 0f && rider.ActiveInScene;
-        Node.Position = point with { Z = 0f };
+        (Depth, Node.Position) = (point.Z, point with { Z = 0f });
+        RiseAboveNearer();
+    }
+
+    /// <summary>How far in front of the camera the rider is.</summary>
+    public float Depth { get; private set; }
+
+    // Far rivals crowd together on the screen: a farther tag that would cover a nearer one stands on top of it.
+    private void RiseAboveNearer()
+    {
+        if (!Plate.Active || Flag is null || Node.Parent is not { } canvas)
+            return;
+        foreach (var other in canvas.Children)
+            if (
+                other != Node
+                && other.TryGet<NameTag>() is { Plate.Active: true, Flag: not null } nearer
+                && nearer.Depth < Depth
+                && MathF.Abs(nearer.Node.Position.X - Node.Position.X) < PlateSize.X
+                && MathF.Abs(nearer.Node.Position.Y - Node.Position.Y) < PlateSize.Y
+            )
+                Node.Position = Node.Position with { Y = nearer.Node.Position.Y + PlateSize.Y };
     }
 }

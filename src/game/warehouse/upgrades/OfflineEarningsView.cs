@@ -1,3 +1,5 @@
+using Orvane.Meta.Quest;
+
 namespace ParcelLane.Game;
 
 /// <summary>Offers the coins earned while away: once, or three times over for a video.</summary>
@@ -62,9 +64,17 @@ public sealed class OfflineEarningsView : Component
     {
         RVButton.Clicked += OnRVClicked;
         DefaultButton.Clicked += OnClaimClicked;
+        Root.Active = false;
         if (Flags.Now.Incremental && OfflineEarningsManager.CanShowPopup(disableAfterChecking: true))
-            ShowPopup();
-        else
-            Root.Active = false;
+            StartRoutine(ShowAfterMissions());
+    }
+
+    // The daily missions may open on the same first frame: the coins wait until that popup is closed.
+    private IEnumerator<Wait> ShowAfterMissions()
+    {
+        yield return Wait.Frame;
+        while (DailyMissionManager.Instance is { PopUp.Active: true })
+            yield return Wait.Frame;
+        ShowPopup();
     }
 }

@@ -25,6 +25,8 @@ public sealed class ObstacleCrossWalkAnimalsControl : ScatteredCrossWalk
         {
             animal.Get<Collider>().Enabled = false;
             RunAwaySign.Spawn(animal.Turned(0f, animal.LocalPosition.X < 0f ? -90f : 90f, 0f));
+            var legs = animal.Get<Animator>();
+            legs.SetFloat("Speed", legs.GetFloat("Speed", 1f) * PanicFactor);
         }
         Panic();
     }

@@ -4,7 +4,7 @@ namespace ParcelLane.Game;
 public abstract class ScatteredCrossWalk : CrossWalk
 {
     public const float Length = 25f;
-    private const float PanicFactor = 2.5f;
+    protected const float PanicFactor = 2.5f;
 
     public bool randomPlacement = true;
 
