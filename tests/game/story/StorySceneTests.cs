@@ -109,13 +109,21 @@ public sealed class StorySceneTests
         Assert.Equal(level == 14 ? 7f : 6f, game.Play.playerBoxScore);
     }
 
+    // The room is paid for in coins: a yes needs no video, though the offer waits for one to be loaded.
     [Theory]
-    [InlineData(12000, true, true)]
-    [InlineData(12000, false, false)]
-    [InlineData(9999, true, false)]
-    public void TheBuilderSellsARoom(int coins, bool accepts, bool built)
+    [InlineData(12000, true, VideoSupply.Plenty, true)]
+    [InlineData(12000, true, VideoSupply.FailsToShow, true)]
+    [InlineData(12000, false, VideoSupply.Plenty, false)]
+    [InlineData(12000, true, VideoSupply.NeverLoads, false)]
+    [InlineData(9999, true, VideoSupply.Plenty, false)]
+    public void TheBuilderSellsARoom(int coins, bool accepts, VideoSupply videos, bool built)
     {
-        using var game = Start(level: 16, coins: coins, switches: ["DailyMissions=off", "RaceMode=off"]);
+        using var game = Start(
+            level: 16,
+            coins: coins,
+            videos: videos,
+            switches: ["DailyMissions=off", "RaceMode=off"]
+        );
         game.Tap(StartMenu.StartName);
         new Player(game) { WatchesVideos = accepts }.PlayUntil(() => game.Play.playerWinRace);
         game.Restart(killed: true);
