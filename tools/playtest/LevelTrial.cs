@@ -3,7 +3,9 @@ using System.Text;
 namespace ParcelLane.Playtest;
 
 /// <summary>One level file, driven as a normal level up to its ending or to the first crash.</summary>
-public sealed record LevelTrial(bool Crashed, int Stars, double Seconds)
+/// <param name="Delivered">The boxes that customers took.</param>
+/// <param name="Lost">The boxes picked up that were neither delivered nor still carried at the end, a crash's included.</param>
+public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Delivered, int Lost)
 {
     // Past the beginners' levels, and no bonus or challenge level.
     private const int PlayedAs = 11;
@@ -23,14 +25,25 @@ public sealed record LevelTrial(bool Crashed, int Stars, double Seconds)
         var (player, play) = (new Player(game) { Driver = { Careless = careless } }, game.Play);
         player.PlayUntil(() => play.boolLevelStart);
 
-        var start = game.Seconds;
-        player.PlayUntil(() => !play.boolLevelStart || play.CrashCount > 0);
+        var (start, carried, gathered) = (game.Seconds, 0, 0);
+        bool Count(bool done)
+        {
+            var now = play.vehicleCon.CountLoad().Boxes;
+            (gathered, carried) = (gathered + Math.Max(0, now - carried), now);
+            return done;
+        }
+        player.PlayUntil(() => Count(!play.boolLevelStart || play.CrashCount > 0));
         var seconds = Math.Round(game.Seconds - start, 1);
-        if (play.CrashCount > 0)
-            return new LevelTrial(true, 0, seconds);
-        player.PlayUntil(() => play.HasPaid);
-        return new LevelTrial(false, LevelStars.Best(PlayedAs + 1), seconds);
+        var crashed = play.CrashCount > 0;
+        if (!crashed)
+            player.PlayUntil(() => play.HasPaid);
+        var delivered = play.totalBoxesCount;
+        var lost = Math.Max(0, gathered - delivered - (crashed ? 0 : carried));
+        return new LevelTrial(crashed, crashed ? 0 : LevelStars.Best(PlayedAs + 1), seconds, delivered, lost);
     }
 
-    public override string ToString() => Crashed ? $"crashes after {Seconds} s" : $"{Stars} stars in {Seconds} s";
+    public override string ToString() =>
+        Crashed
+            ? $"crashes after {Seconds} s, {Lost} boxes lost"
+            : $"{Stars} stars in {Seconds} s, {Delivered} boxes delivered, {Lost} lost";
 }
