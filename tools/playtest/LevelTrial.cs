@@ -9,6 +9,7 @@ public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Del
 {
     // Past the beginners' levels, and no bonus or challenge level.
     private const int PlayedAs = 11;
+    private const int EndingReach = 202;
 
     public static IEnumerable<string> Paths => LevelFiles.ResourcePaths.Where(path => !LevelFiles.Read(path).Race);
 
@@ -25,9 +26,12 @@ public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Del
         var (player, play) = (new Player(game) { Driver = { Careless = careless } }, game.Play);
         player.PlayUntil(() => play.boolLevelStart);
 
-        var (start, carried, gathered) = (game.Seconds, 0, 0);
+        // The ending takes the load from a few points before the finish on.
+        var (start, carried, gathered, ending) = (game.Seconds, 0, 0, LevelFiles.Read(path).Length - EndingReach);
         bool Count(bool done)
         {
+            if (play.currentWayPoint >= ending)
+                return done;
             var now = play.vehicleCon.CountLoad().Boxes;
             (gathered, carried) = (gathered + Math.Max(0, now - carried), now);
             return done;
