@@ -1,3 +1,4 @@
+using System.Reflection;
 using ParcelLane.Content;
 
 namespace ParcelLane.Tests.Levels;
@@ -59,7 +60,32 @@ public sealed class LevelContentTests
             levels[^1].Things.Count(signature.IsInstanceOfType) > levels[0].Things.Count(signature.IsInstanceOfType),
             "The zone's last level meets its hazard no more often than its first"
         );
+        Assert.True(Density(levels[^1]) > Density(levels[0]), "The zone's last level is no denser than its first");
     }
+
+    [Fact]
+    public void EveryKindOfThingAppearsInSeveralLevels()
+    {
+        var kinds = typeof(Placement)
+            .Assembly.GetTypes()
+            .Select(type => type.GetCustomAttribute<PlacementKindAttribute>()?.Kind)
+            .OfType<string>()
+            .Where(kind => kind is not ("crane" or "customer"))
+            .Concat(Enum.GetValues<CraneMovement>().Select(movement => $"crane {movement}"))
+            .Concat(Enum.GetValues<CustomerMode>().Select(mode => $"customer {mode}"));
+        var levelsWith = Campaign
+            .SelectMany(level => level.Things.Select(Variety).Distinct())
+            .CountBy(kind => kind)
+            .ToDictionary();
+        Assert.All(kinds, kind => Assert.True(levelsWith.GetValueOrDefault(kind) >= 3, $"{kind} is in too few levels"));
+    }
+
+    private static string Variety(Placement thing) =>
+        thing is CustomerPlacement customer ? $"customer {customer.Mode}" : LevelHazards.Kind(thing);
+
+    // Hazards a hundred points between the start and the final straight.
+    private static float Density(LevelFile level) =>
+        100f * LevelHazards.Of(level).Count() / (level.Length - LevelLane.FinalStraight - LevelLane.Start);
 
     [Fact]
     public void EveryLevelBuildsALaneThatTheRunCanDrive()
