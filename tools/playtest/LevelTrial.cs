@@ -3,9 +3,9 @@ using System.Text;
 namespace ParcelLane.Playtest;
 
 /// <summary>One level file, driven as a normal level up to its ending or to the first crash.</summary>
-/// <param name="Delivered">The boxes that customers took.</param>
+/// <param name="Delivered">The boxes that customers took, of the <paramref name="Ordered"/> that they asked for.</param>
 /// <param name="Lost">The boxes picked up that were neither delivered nor still carried at the end, a crash's included.</param>
-public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Delivered, int Lost)
+public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Delivered, int Ordered, int Lost)
 {
     // Past the beginners' levels, and no bonus or challenge level.
     private const int PlayedAs = 11;
@@ -42,8 +42,9 @@ public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Del
         if (!crashed)
             player.PlayUntil(() => play.HasPaid);
         var delivered = play.totalBoxesCount;
+        var ordered = LevelFiles.Read(path).Things.OfType<CustomerPlacement>().Sum(customer => customer.Boxes);
         var lost = Math.Max(0, gathered - delivered - (crashed ? 0 : carried));
-        return new LevelTrial(crashed, crashed ? 0 : LevelStars.Best(PlayedAs + 1), seconds, delivered, lost);
+        return new LevelTrial(crashed, crashed ? 0 : LevelStars.Best(PlayedAs + 1), seconds, delivered, ordered, lost);
     }
 
     public override string ToString() =>

@@ -23,7 +23,8 @@ public sealed class LevelsCommand()
 
     private static string Row(string path, LevelFile level, LevelTrial careful, LevelTrial holding)
     {
-        var customers = level.Things.OfType<CustomerPlacement>().Select(customer => customer.Mode.ToString()[0]);
+        var customers = level.Things.OfType<CustomerPlacement>().ToList();
+        var modes = string.Concat(customers.Select(customer => customer.Mode.ToString()[0]));
         var cells = new object[]
         {
             path[..^"_Level".Length],
@@ -31,8 +32,8 @@ public sealed class LevelsCommand()
             level.Length,
             string.Join(", ", LevelHazards.Of(level).Select(LevelHazards.Label)),
             level.Boxes.Sum(row => row.Count),
-            $"{customers.Count()} {string.Concat(customers)}",
-            careful.Crashed ? "crashed" : $"{careful.Stars} stars, {careful.Delivered} delivered",
+            $"{customers.Count} {modes}",
+            careful.Crashed ? "crashed" : $"{careful.Stars} stars, {careful.Delivered} of {careful.Ordered} delivered",
             holding.Crashed ? $"crashed, {holding.Lost} lost" : $"{holding.Stars} stars, {holding.Lost} lost",
         };
         return $"| {string.Join(" | ", cells)} |";
