@@ -36,6 +36,7 @@ public sealed class LevelBuilderTests
                 }
             },
             { "things[1].at", Served(new Probe { At = 190, Respawn = 170 }, new Probe { At = 210, Respawn = 190 }) },
+            { "things[0].at", Served(new Probe { At = 190, Respawn = 170 }, new LowSignPlacement { At = 171 }) },
             { "things[0].at", Served(new PlankBridgePlacement { At = 200 }, new Probe { At = 214 }) },
         };
 

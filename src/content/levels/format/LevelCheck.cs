@@ -89,7 +89,7 @@ public static class LevelCheck
         )
             yield return $"at: the thing at {rider.At} stands on the bridge, which must be ridden alone";
 
-        foreach (var hazard in others.Where(other => other.RespawnsAt is not null))
+        foreach (var hazard in others.Where(other => other.RespawnsAt is not null || LevelHazards.IsHazard(other)))
             if (thing.RespawnsAt > hazard.At - RespawnRoom && thing.RespawnsAt < hazard.End + RespawnRoom)
                 yield return $"at: it respawns at {thing.RespawnsAt}, inside the hazard at {hazard.At}";
     }
