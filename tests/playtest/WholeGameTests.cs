@@ -25,7 +25,12 @@ public sealed class WholeGameTests
     public void CareWinsThreeStarsOnEveryLevelAndVariant() =>
         Assert.All(
             LevelTrial.Paths,
-            path => Assert.Equal(3, LevelTrial.Play(path, new SessionOptions(), careless: false).Stars)
+            path =>
+            {
+                // Stars round up, so only the boxes delivered show that no customer was missed.
+                var trial = LevelTrial.Play(path, new SessionOptions(), careless: false);
+                Assert.Equal((3, trial.Ordered), (trial.Stars, trial.Delivered));
+            }
         );
 
     [Fact]

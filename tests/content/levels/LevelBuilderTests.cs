@@ -11,29 +11,33 @@ public sealed class LevelBuilderTests
         Boxes = [new(50, 0f, 12)],
     };
 
+    // What the check asks of every level besides the fault in each case.
+    private static LevelFile Served(params Placement[] things) =>
+        Plain with
+        {
+            Things = [.. things, new CustomerPlacement { At = 250 }],
+        };
+
     public static TheoryData<string, LevelFile> Broken =>
         new()
         {
-            { "length", Plain with { Length = 500 } },
-            { "boxes", Plain with { Boxes = [new(50, 0f, 10)] } },
-            { "boxes[0].at", Plain with { Bends = [new(80, 100, 45)] } },
-            { "bends[0].to", Plain with { Bends = [new(100, 130, 90)] } },
-            { "things[0].at", Plain with { Things = [new Probe { At = 405 }] } },
+            { "length", Served() with { Length = 500 } },
+            { "boxes", Served() with { Boxes = [new(50, 0f, 10)] } },
+            { "boxes[0].at", Served() with { Bends = [new(80, 100, 45)] } },
+            { "bends[0].to", Served() with { Bends = [new(100, 130, 90)] } },
+            { "things", Plain },
+            { "things", Served([.. Enumerable.Range(0, 10).Select(i => new CustomerPlacement { At = 100 + i })]) },
+            { "things[0].at", Served(new Probe { At = 405 }) },
             {
                 "things[0].at",
-                Plain with
+                Served(new Probe(new GroundNeed.Railway(120)) { At = 120 }) with
                 {
                     Bends = [new(100, 120, 45)],
-                    Things = [new Probe(new GroundNeed.Railway(120)) { At = 120 }],
                 }
             },
-            {
-                "things[1].at",
-                Plain with
-                {
-                    Things = [new Probe { At = 190, Respawn = 170 }, new Probe { At = 210, Respawn = 190 }],
-                }
-            },
+            { "things[1].at", Served(new Probe { At = 190, Respawn = 170 }, new Probe { At = 210, Respawn = 190 }) },
+            { "things[0].at", Served(new Probe { At = 190, Respawn = 170 }, new LowSignPlacement { At = 171 }) },
+            { "things[0].at", Served(new PlankBridgePlacement { At = 200 }, new Probe { At = 214 }) },
         };
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using ParcelLane.Content;
 
 namespace ParcelLane.Tests.Levels;
@@ -25,13 +26,66 @@ public sealed class LevelContentTests
     public void EachVariantLiesInTheZoneOfItsNumber(string folder, int[] numbers) =>
         Assert.All(numbers, n => Assert.Equal((ZoneName)(n / 5), LevelFiles.Read($"{folder}/{n}_Level").Zone));
 
+    private static readonly List<LevelFile> Campaign =
+    [
+        .. Enumerable.Range(0, 40).Select(n => LevelFiles.Read($"Levels/{n}_Level")),
+    ];
+
     [Fact]
-    public void TheCampaignHasFiveLevelsAZoneAndNoRoadTwice()
+    public void TheCampaignHasFiveLevelsAZoneAndNoRoadOrRunOfHazardsTwice()
     {
-        var levels = Enumerable.Range(0, 40).Select(n => LevelFiles.Read($"Levels/{n}_Level")).ToList();
-        Assert.Equal(Enumerable.Range(0, 40).Select(n => (ZoneName)(n / 5)), levels.Select(level => level.Zone));
-        Assert.Distinct(levels.Select(level => string.Concat(level.Bends)));
+        Assert.Equal(Enumerable.Range(0, 40).Select(n => (ZoneName)(n / 5)), Campaign.Select(level => level.Zone));
+        Assert.Distinct(Campaign.Select(level => string.Concat(level.Bends)));
+        Assert.Distinct(Campaign.Select(level => string.Join(", ", LevelHazards.Of(level).Select(LevelHazards.Kind))));
     }
+
+    [Theory]
+    [InlineData(ZoneName.Farm, typeof(AnimalsPlacement))]
+    [InlineData(ZoneName.Desert, typeof(TrainPlacement))]
+    [InlineData(ZoneName.Beach, typeof(BallsPlacement))]
+    [InlineData(ZoneName.Airport, typeof(CranePlacement))]
+    [InlineData(ZoneName.Night, typeof(DrawbridgePlacement))]
+    [InlineData(ZoneName.Town, typeof(GlassPlacement))]
+    [InlineData(ZoneName.Ice, typeof(PlankBridgePlacement))]
+    public void EachZoneHasItsHazardThroughoutAndGetsHarder(ZoneName zone, Type signature)
+    {
+        var levels = Campaign.Where(level => level.Zone == zone).ToList();
+        Assert.All(levels, level => Assert.Contains(level.Things, signature.IsInstanceOfType));
+        Assert.Equal(levels.OrderBy(level => level.Length), levels);
+        Assert.True(
+            LevelHazards.Of(levels[^1]).Count() > LevelHazards.Of(levels[0]).Count(),
+            "The zone's last level has no more hazards than its first"
+        );
+        Assert.True(
+            levels[^1].Things.Count(signature.IsInstanceOfType) > levels[0].Things.Count(signature.IsInstanceOfType),
+            "The zone's last level meets its hazard no more often than its first"
+        );
+        Assert.True(Density(levels[^1]) > Density(levels[0]), "The zone's last level is no denser than its first");
+    }
+
+    [Fact]
+    public void EveryKindOfThingAppearsInSeveralLevels()
+    {
+        var kinds = typeof(Placement)
+            .Assembly.GetTypes()
+            .Select(type => type.GetCustomAttribute<PlacementKindAttribute>()?.Kind)
+            .OfType<string>()
+            .Where(kind => kind is not ("crane" or "customer"))
+            .Concat(Enum.GetValues<CraneMovement>().Select(movement => $"crane {movement}"))
+            .Concat(Enum.GetValues<CustomerMode>().Select(mode => $"customer {mode}"));
+        var levelsWith = Campaign
+            .SelectMany(level => level.Things.Select(Variety).Distinct())
+            .CountBy(kind => kind)
+            .ToDictionary();
+        Assert.All(kinds, kind => Assert.True(levelsWith.GetValueOrDefault(kind) >= 3, $"{kind} is in too few levels"));
+    }
+
+    private static string Variety(Placement thing) =>
+        thing is CustomerPlacement customer ? $"customer {customer.Mode}" : LevelHazards.Kind(thing);
+
+    // Hazards a hundred points between the start and the final straight.
+    private static float Density(LevelFile level) =>
+        100f * LevelHazards.Of(level).Count() / (level.Length - LevelLane.FinalStraight - LevelLane.Start);
 
     [Fact]
     public void EveryLevelBuildsALaneThatTheRunCanDrive()

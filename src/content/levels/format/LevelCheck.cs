@@ -9,6 +9,7 @@ public static class LevelCheck
     private const int StackSize = 60;
     private const float SteeringReach = 1.75f;
     private const int RespawnRoom = 3;
+    private const int MostCustomers = 10;
 
     public static IEnumerable<string> Faults(LevelFile level) =>
         [
@@ -36,6 +37,9 @@ public static class LevelCheck
         var (fewest, most) = level.Race ? (0, 0) : (FewestBoxes, StackSize);
         if (boxes < fewest || boxes > most)
             yield return $"boxes: {boxes} boxes are not within {fewest} to {most}";
+        var customers = level.Things.Count(thing => thing is CustomerPlacement);
+        if (customers < (level.Race ? 0 : 1) || customers > MostCustomers)
+            yield return $"things: {customers} customers are not within 1 to {MostCustomers}";
     }
 
     private static IEnumerable<string> Of(RoadBend bend, int earliest, LevelFile level)
@@ -79,10 +83,20 @@ public static class LevelCheck
                 yield return $"at: another crossing overlaps {need.From} to {need.To}";
         }
 
-        foreach (var hazard in others.Where(other => other.RespawnsAt is not null))
+        if (
+            thing is PlankBridgePlacement
+            && others.Find(other => OnTheRoad(other) && other.End >= thing.At && other.At <= thing.End) is { } rider
+        )
+            yield return $"at: the thing at {rider.At} stands on the bridge, which must be ridden alone";
+
+        foreach (var hazard in others.Where(other => other.RespawnsAt is not null || LevelHazards.IsHazard(other)))
             if (thing.RespawnsAt > hazard.At - RespawnRoom && thing.RespawnsAt < hazard.End + RespawnRoom)
                 yield return $"at: it respawns at {thing.RespawnsAt}, inside the hazard at {hazard.At}";
     }
+
+    // What stands off the lane or only watches the run may share a bridge's stretch.
+    private static bool OnTheRoad(Placement thing) =>
+        thing is not (PropPlacement or LevelMissionsPlacement or BalloonsPlacement);
 
     private static bool Collide(GroundNeed crossing, GroundNeed other) =>
         other is GroundNeed.Crossing && other.From < crossing.To && crossing.From < other.To;
