@@ -1,8 +1,5 @@
 namespace ParcelLane.Engine;
 
-/// <summary>Marks a type whose instances never change, so that a static may share one between runs.</summary>
-public interface IAsset;
-
 /// <summary>Templates and data assets by path. An asset is made on first use and kept for the run.</summary>
 public sealed class ResourceLibrary
 {
