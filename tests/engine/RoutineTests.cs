@@ -97,6 +97,26 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(("Opened", 1), (animator.State, ticks));
     }
 
+    [Fact]
+    public void AnInactiveAnimatorKeepsItsPlaceAndTheTriggersSetMeanwhile()
+    {
+        var set = new AnimationSet(
+            new Clip("Show", 0.5f) { Then = "Idle" },
+            new Clip("Idle", 1f) { Loops = true },
+            new Clip("Opened", 0.5f)
+        ).Trigger("Open", "Opened", "Idle");
+        var animator = owner.Node.Add(new Animator(set));
+        box.Run(0.3f);
+        owner.Node.Active = false;
+        animator.SetTrigger("Open");
+        box.Run(2f);
+        Assert.Equal("Show", animator.State);
+
+        owner.Node.Active = true;
+        box.Run(0.3f);
+        Assert.Equal("Opened", animator.State);
+    }
+
     private IEnumerator<Wait> Tick(Wait wait)
     {
         while (true)
