@@ -37,6 +37,21 @@ public class SoundsTests
     }
 
     [Fact]
+    public void A_loop_fades_in_although_its_first_sample_is_not_silent()
+    {
+        var mixer = new Mixer();
+        using var sandbox = new Sandbox(new Host { Files = new MemoryFileSystem(), Mixer = mixer });
+        new Node().Spawn().Add(new AudioSource { Clip = Sounds.Brake, Loop = true }).Play();
+        var heard = new float[Wave.Count(0.01f)];
+        mixer.Render(heard);
+
+        var clip = Sounds.Brake.Samples;
+        Assert.InRange(MathF.Abs(clip[0]), 1e-3f, 1f);
+        Assert.InRange(MathF.Abs(heard[0]), 0f, 0.01f * MathF.Abs(clip[0]));
+        Assert.Equal(clip[heard.Length - 1], heard[^1], 1e-4f);
+    }
+
+    [Fact]
     public void Clips_that_are_entered_midway_speak_where_the_game_enters_them()
     {
         Assert.True(Level(Sounds.Countdown, 0f) > -30f && Level(Sounds.Countdown, 4f) > -30f);
