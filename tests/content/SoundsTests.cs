@@ -42,13 +42,34 @@ public class SoundsTests
         var mixer = new Mixer();
         using var sandbox = new Sandbox(new Host { Files = new MemoryFileSystem(), Mixer = mixer });
         new Node().Spawn().Add(new AudioSource { Clip = Sounds.Brake, Loop = true }).Play();
-        var heard = new float[Wave.Count(0.01f)];
+        var heard = new float[Mixer.Lookahead + Wave.Count(0.01f)];
         mixer.Render(heard);
 
-        var clip = Sounds.Brake.Samples;
+        var (clip, first) = (Sounds.Brake.Samples, heard[Mixer.Lookahead..]);
         Assert.InRange(MathF.Abs(clip[0]), 1e-3f, 1f);
-        Assert.InRange(MathF.Abs(heard[0]), 0f, 0.01f * MathF.Abs(clip[0]));
-        Assert.Equal(clip[heard.Length - 1], heard[^1], 1e-4f);
+        Assert.InRange(MathF.Abs(first[0]), 0f, 0.01f * MathF.Abs(clip[0]));
+        Assert.Equal(clip[first.Length - 1], first[^1], 1e-4f);
+    }
+
+    [Fact]
+    public void The_mixer_turns_down_ahead_of_a_peak_instead_of_flattening_it()
+    {
+        var mixer = new Mixer();
+        using var sandbox = new Sandbox(new Host { Files = new MemoryFileSystem(), Mixer = mixer });
+        var source = new Node().Spawn().Add(new AudioSource());
+        var loud = new AudioClip("Loud", 0.1f, () => [.. Enumerable.Range(0, 4410).Select(i => MathF.Sin(i * 0.06f))]);
+        for (var i = 0; i < 3; i++)
+            source.PlayOnce(loud);
+        var heard = new float[Mixer.Lookahead + 4410];
+        mixer.Render(heard);
+
+        // Flattened, three clips in step would sit at the ceiling for a stretch of every crest.
+        var played = heard[Mixer.Lookahead..];
+        Assert.InRange(played.Max(MathF.Abs), 0.8f * Mixer.Ceiling, Mixer.Ceiling);
+        var (run, longest) = (0, 0);
+        foreach (var sample in played)
+            longest = Math.Max(longest, run = MathF.Abs(sample) > Mixer.Ceiling - 1e-3f ? run + 1 : 0);
+        Assert.InRange(longest, 0, 3);
     }
 
     [Fact]

@@ -5,12 +5,20 @@ namespace ParcelLane.Engine;
 /// <summary>Sums the sounding clips into mono samples for the audio device, on the device's thread.</summary>
 public sealed class Mixer
 {
-    private const float Ceiling = 0.9f;
+    public const float Ceiling = 0.9f;
     private const float PauseFade = 1f / (0.1f * AudioClip.SampleRate);
     private const float Recovery = 1f / (0.25f * AudioClip.SampleRate);
 
+    /// <summary>
+    /// The limiter looks this many samples (3 ms) ahead, so that it turns down smoothly before a peak instead of
+    /// flattening it; everything is heard that much later.
+    /// </summary>
+    public const int Lookahead = 128;
+
     private readonly ConcurrentQueue<Voice?> arrivals = [];
     private readonly List<Voice> voices = [];
+    private readonly float[] ahead = new float[Lookahead];
+    private int aheadIndex;
     private float limiterGain = 1f;
     private float pauseGain = 1f;
     private volatile bool paused;
@@ -32,7 +40,9 @@ public sealed class Mixer
     public void Render(Span<float> buffer)
     {
         var journal = Journal;
-        while (arrivals.TryDequeue(out var arrival))
+
+        // Held while paused, so that what starts meanwhile is heard, and noted, once the pause is over.
+        while ((!paused || pauseGain > 0f) && arrivals.TryDequeue(out var arrival))
         {
             if (arrival is null)
                 voices.ForEach(voice => voice.Stop());
@@ -62,12 +72,21 @@ public sealed class Mixer
 
         foreach (ref var sample in buffer)
         {
-            limiterGain = MathF.Min(
-                MathF.Min(1f, limiterGain + Recovery),
-                Ceiling / MathF.Max(MathF.Abs(sample), 1e-6f)
-            );
+            var (coming, peak) = (sample, MathF.Abs(sample));
+            foreach (var later in ahead)
+                peak = MathF.Max(peak, MathF.Abs(later));
+            sample = ahead[aheadIndex];
+            ahead[aheadIndex] = coming;
+            aheadIndex = (aheadIndex + 1) % Lookahead;
+
+            // Down in time for the loudest sample on its way, and slowly back up.
+            var needed = MathF.Min(1f, Ceiling / MathF.Max(peak, 1e-6f));
+            limiterGain =
+                needed < limiterGain
+                    ? MathF.Max(needed, limiterGain - (1f - needed) / Lookahead)
+                    : MathF.Min(needed, limiterGain + Recovery);
             pauseGain = Maths.Clamp01(pauseGain + (paused ? -PauseFade : PauseFade));
-            sample *= limiterGain * pauseGain;
+            sample = Math.Clamp(sample * limiterGain, -Ceiling, Ceiling) * pauseGain;
         }
         rendered += buffer.Length;
     }
@@ -90,7 +109,7 @@ public sealed class Mixer
         new(
             voice.Clip.Name,
             what,
-            rendered + offset,
+            rendered + offset + Lookahead,
             voice.Number,
             voice.Step,
             voice.StartSeconds,
