@@ -77,10 +77,10 @@ public class SoundsTests
     {
         Assert.True(Level(Sounds.Countdown, 0f) > -30f && Level(Sounds.Countdown, 4f) > -30f);
         Assert.True(Level(Sounds.Countdown, 3.9f) < -70f);
-        Assert.True(Level(Sounds.Stacking, 0.2f) > Level(Sounds.Stacking, 0.15f) + 12f);
+        Assert.All(Sounds.Stackings, clip => Assert.True(Level(clip, 0.2f, 0.1f) > Level(clip, 0.15f) + 12f));
 
-        static float Level(AudioClip clip, float from) =>
-            Decibels(clip.Samples[Wave.Count(from)..Wave.Count(from + 0.05f)]);
+        static float Level(AudioClip clip, float from, float seconds = 0.05f) =>
+            Decibels(clip.Samples[Wave.Count(from)..Wave.Count(from + seconds)]);
     }
 
     private static float Decibels(float[] samples) => 10f * MathF.Log10(samples.Average(sample => sample * sample));

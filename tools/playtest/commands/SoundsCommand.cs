@@ -13,8 +13,8 @@ public sealed class SoundsCommand : PlaytestCommand
 {
     private const int SamplesPerStep = AudioClip.SampleRate / 60;
 
-    // Levels whose first hazards a player who only holds runs into: glass, a crossing, animals.
-    private static readonly int[] CrashLevels = [3, 4, 5];
+    // Levels whose first hazards a player who only holds runs into: a crossing, glass, a sprinkler, animals.
+    private static readonly int[] CrashLevels = [0, 3, 5, 7];
 
     private readonly Option<string?> output = new("--out")
     {
@@ -43,6 +43,10 @@ public sealed class SoundsCommand : PlaytestCommand
             player.WinLevels(RaceModeManager.UnlockLevel - Saved.Main.CurrentLevel);
             player.PlayTournament();
         }
+
+        // What is switched off by default brings sounds of its own.
+        using (var game = Listen(new Session(options.With("Leaderboard=on", "ChestRoom=on", "Horn=on"))))
+            new Player(game) { WatchesVideos = true }.WinLevels(3);
 
         var recording = new Recording([.. samples], notes);
         var heard = Listening.Judge(recording);
