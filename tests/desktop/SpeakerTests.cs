@@ -70,11 +70,8 @@ public sealed class SpeakerTests(VirtualDisplay display, ITestOutputHelper outpu
             "pop",
             "success",
         ];
-        Assert.Subset(heard.Select(one => one.Played.Clip.Name).ToHashSet(), level.ToHashSet());
-        Assert.All(
-            heard.Where(one => !one.Cut && !one.Masked),
-            one => Assert.True(one.Match > Heard.Found, one.ToString())
-        );
+        Assert.Subset(heard.Where(one => one.Found).Select(one => one.Played.Clip.Name).ToHashSet(), level.ToHashSet());
+        Assert.All(heard, one => Assert.False(one.Missing, one.ToString()));
         Assert.All(
             heard,
             one => Assert.True(one.StartClick < Heard.Clicks && one.EndClick < Heard.Clicks, one.ToString())

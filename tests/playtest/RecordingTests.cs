@@ -14,7 +14,7 @@ public sealed class RecordingTests
     public void A_clip_is_found_where_it_was_played_and_nowhere_else(long journaled, bool found)
     {
         var recording = new Recording(Fixture, Pop(journaled));
-        Assert.Equal(found, recording.Match(recording.Played[0]) > Heard.Found);
+        Assert.Equal(found, recording.Match(recording.Played[0]) > Heard.Close);
     }
 
     [Fact]

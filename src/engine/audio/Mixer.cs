@@ -23,6 +23,7 @@ public sealed class Mixer
     private float pauseGain = 1f;
     private volatile bool paused;
     private long rendered;
+    private bool held;
     private int started;
 
     /// <summary>
@@ -40,6 +41,23 @@ public sealed class Mixer
     public void Render(Span<float> buffer)
     {
         var journal = Journal;
+        if (held != paused)
+        {
+            held = paused;
+            journal?.Invoke(
+                new(
+                    "everything",
+                    held ? SoundNote.Kind.Holds : SoundNote.Kind.Resumes,
+                    rendered + Lookahead,
+                    0,
+                    0,
+                    0f,
+                    false,
+                    0f,
+                    0f
+                )
+            );
+        }
 
         // Held while paused, so that what starts meanwhile is heard, and noted, once the pause is over.
         while ((!paused || pauseGain > 0f) && arrivals.TryDequeue(out var arrival))

@@ -23,6 +23,10 @@ public readonly record struct SoundNote(
         Starts,
         Wraps,
         Ends,
+
+        // Of every clip at once, while a video is shown.
+        Holds,
+        Resumes,
     }
 
     public override string ToString() =>

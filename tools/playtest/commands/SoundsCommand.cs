@@ -59,10 +59,7 @@ public sealed class SoundsCommand : PlaytestCommand
             .GroupBy(one => one.Played.Clip.Name)
             .OrderBy(group => group.Key)
             .ToDictionary(group => group.Key, Summary);
-        report["not_found"] = heard
-            .Where(one => !one.Cut && !one.Masked && one.Match <= Heard.Found)
-            .Select(one => one.ToString())
-            .ToList();
+        report["missing"] = heard.Where(one => one.Missing).Select(one => one.ToString()).ToList();
         report["clicks"] = heard
             .Where(one => Math.Max(one.StartClick, Math.Max(one.EndClick, one.SeamClick)) >= Heard.Clicks)
             .Select(one => one.ToString())
@@ -76,11 +73,11 @@ public sealed class SoundsCommand : PlaytestCommand
 
     private static object Summary(IGrouping<string, Heard> group)
     {
-        var measured = group.Where(one => !one.Cut && !one.Masked).ToList();
+        var measured = group.Where(one => one.Found || one.Missing).ToList();
         return new
         {
             played = group.Count(),
-            found = measured.Count(one => one.Match > Heard.Found),
+            found = measured.Count(one => one.Found),
             measured = measured.Count,
             first_at_s = Math.Round(group.Min(one => one.Seconds), 2),
             weakest_match = measured.Count == 0 ? 0 : Math.Round(measured.Min(one => one.Match), 2),

@@ -61,7 +61,11 @@ public sealed partial class Recording
         var voices = new Dictionary<int, Played>();
         foreach (var note in notes)
         {
-            if (note.What == SoundNote.Kind.Starts)
+            if (note.What == SoundNote.Kind.Holds)
+                holds.Add(note.Sample);
+            else if (note.What == SoundNote.Kind.Resumes)
+                continue;
+            else if (note.What == SoundNote.Kind.Starts)
                 voices[note.Voice] = new Played(
                     note.Voice,
                     Sounds.All.Single(clip => clip.Name == note.Clip),
@@ -77,11 +81,19 @@ public sealed partial class Recording
             else
                 voices[note.Voice].End = note.Sample;
         }
+        // What still sounds when the recording stops ends there.
+        foreach (var played in voices.Values)
+            played.End ??= Math.Max(played.Start, samples.Length);
         Played = [.. voices.Values.OrderBy(played => played.Start)];
     }
 
     public float[] Samples { get; }
     public IReadOnlyList<Played> Played { get; }
+
+    /// <summary>Where the mixer began to fade everything out for a video; what sounds then goes on after it.</summary>
+    public IReadOnlyList<long> Holds => holds;
+
+    private readonly List<long> holds = [];
 
     /// <summary>Reads what the device wrote in both channels, where the mixer's output may follow some silence.</summary>
     public static Recording FromDevice(string file, IEnumerable<string> log)
@@ -246,7 +258,7 @@ public sealed partial class Recording
     }
 
     [GeneratedRegex(
-        @"^Sound (\S+) (starts|wraps|ends) at sample (\d+), voice (\d+), step (\d+), from ([\d.E+-]+) s( in a loop)?, volume ([\d.E+-]+), pitch ([\d.E+-]+)$"
+        @"^Sound (\S+) (starts|wraps|ends|holds|resumes) at sample (\d+), voice (\d+), step (\d+), from ([\d.E+-]+) s( in a loop)?, volume ([\d.E+-]+), pitch ([\d.E+-]+)$"
     )]
     private static partial Regex Note();
 }
