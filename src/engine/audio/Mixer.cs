@@ -27,7 +27,8 @@ public sealed class Mixer
     private int started;
 
     /// <summary>
-    /// Told, on the device's thread, as each clip starts, comes round or ends. For development only: it is slow.
+    /// Told, on the device's thread, as each clip starts, comes round or ends, and as a pause holds them all. For
+    /// development only: it is slow.
     /// </summary>
     public Action<SoundNote>? Journal { get; set; }
 
