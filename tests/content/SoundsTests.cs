@@ -37,14 +37,50 @@ public class SoundsTests
     }
 
     [Fact]
+    public void A_loop_fades_in_although_its_first_sample_is_not_silent()
+    {
+        var mixer = new Mixer();
+        using var sandbox = new Sandbox(new Host { Files = new MemoryFileSystem(), Mixer = mixer });
+        new Node().Spawn().Add(new AudioSource { Clip = Sounds.Brake, Loop = true }).Play();
+        var heard = new float[Mixer.Lookahead + Wave.Count(0.01f)];
+        mixer.Render(heard);
+
+        var (clip, first) = (Sounds.Brake.Samples, heard[Mixer.Lookahead..]);
+        Assert.InRange(MathF.Abs(clip[0]), 1e-3f, 1f);
+        Assert.InRange(MathF.Abs(first[0]), 0f, 0.01f * MathF.Abs(clip[0]));
+        Assert.Equal(clip[first.Length - 1], first[^1], 1e-4f);
+    }
+
+    [Fact]
+    public void The_mixer_turns_down_ahead_of_a_peak_instead_of_flattening_it()
+    {
+        var mixer = new Mixer();
+        using var sandbox = new Sandbox(new Host { Files = new MemoryFileSystem(), Mixer = mixer });
+        var source = new Node().Spawn().Add(new AudioSource());
+        var loud = new AudioClip("Loud", 0.1f, () => [.. Enumerable.Range(0, 4410).Select(i => MathF.Sin(i * 0.06f))]);
+        for (var i = 0; i < 3; i++)
+            source.PlayOnce(loud);
+        var heard = new float[Mixer.Lookahead + 4410];
+        mixer.Render(heard);
+
+        // Flattened, three clips in step would sit at the ceiling for a stretch of every crest.
+        var played = heard[Mixer.Lookahead..];
+        Assert.InRange(played.Max(MathF.Abs), 0.8f * Mixer.Ceiling, Mixer.Ceiling);
+        var (run, longest) = (0, 0);
+        foreach (var sample in played)
+            longest = Math.Max(longest, run = MathF.Abs(sample) > Mixer.Ceiling - 1e-3f ? run + 1 : 0);
+        Assert.InRange(longest, 0, 3);
+    }
+
+    [Fact]
     public void Clips_that_are_entered_midway_speak_where_the_game_enters_them()
     {
         Assert.True(Level(Sounds.Countdown, 0f) > -30f && Level(Sounds.Countdown, 4f) > -30f);
         Assert.True(Level(Sounds.Countdown, 3.9f) < -70f);
-        Assert.True(Level(Sounds.Stacking, 0.2f) > Level(Sounds.Stacking, 0.15f) + 12f);
+        Assert.All(Sounds.Stackings, clip => Assert.True(Level(clip, 0.2f, 0.1f) > Level(clip, 0.15f) + 12f));
 
-        static float Level(AudioClip clip, float from) =>
-            Decibels(clip.Samples[Wave.Count(from)..Wave.Count(from + 0.05f)]);
+        static float Level(AudioClip clip, float from, float seconds = 0.05f) =>
+            Decibels(clip.Samples[Wave.Count(from)..Wave.Count(from + seconds)]);
     }
 
     private static float Decibels(float[] samples) => 10f * MathF.Log10(samples.Average(sample => sample * sample));

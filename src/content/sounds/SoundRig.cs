@@ -19,7 +19,7 @@ public static class SoundRig
                 cashRegister = Several(3, Sounds.CashRegister),
                 playerCrash = Source(Sounds.Crash),
                 boxCollect = Several(3, Sounds.BoxCollect),
-                stacking = Several(5, Sounds.Stacking),
+                stacking = [.. Sounds.Stackings.Select(clip => Source(clip))],
                 pop = Several(3, Sounds.Pop),
                 bodyfall = Several(3, Sounds.BodyFall),
                 applause = Source(Sounds.Applause),

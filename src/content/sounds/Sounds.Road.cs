@@ -98,10 +98,11 @@ public static partial class Sounds
                 .Reverb(0.15f)
     );
 
+    // It comes with a crash or a hit, which it should not drown.
     public static readonly AudioClip BodyFall = Clip(
         "body-fall",
         0.5f,
-        Clear,
+        Soft,
         wave =>
             wave.Add(Thump(85f, 0.2f))
                 .Add(Tap(480f, 0.13f), 4f)

@@ -25,17 +25,27 @@ public static partial class Sounds
                 .Reverb(0.1f)
     );
 
-    /// <summary>Cardboard on cardboard. The game skips the first 0.2 s, in which the box is still in the air.</summary>
-    public static readonly AudioClip Stacking = Clip(
-        "stacking",
-        0.42f,
-        Soft,
-        wave =>
-            wave.Add(Whoosh(500f, 1100f, 0.2f), 0.3f)
-                .Add(Thump(210f, 0.13f), at: 0.205f)
-                .Add(Mallet(Note(12), 0.16f), 0.5f, at: 0.205f)
-                .Add(Tap(1000f, 0.05f), 2.6f, at: 0.205f)
-    );
+    /// <summary>
+    /// Cardboard on cardboard. The game skips the first 0.2 s, in which the box is still in the air. Each source of
+    /// the stack has its own box, which lands a little later than the one before, so that boxes stacked together
+    /// land one after another instead of as one loud blow.
+    /// </summary>
+    public static readonly AudioClip[] Stackings = [.. Enumerable.Range(0, 5).Select(Stacking)];
+
+    public static AudioClip Stacking(int box)
+    {
+        var (landing, hz) = (0.205f + 0.014f * box, 1000f * MathF.Pow(1.09f, box));
+        return Clip(
+            box == 0 ? "stacking" : $"stacking-{box + 1}",
+            landing + 0.215f,
+            Soft,
+            wave =>
+                wave.Add(Whoosh(500f, 1100f, landing - 0.005f), 0.3f)
+                    .Add(Thump(210f * MathF.Pow(0.96f, box), 0.13f), at: landing)
+                    .Add(Mallet(Note(12 - box % 3), 0.16f), 0.5f, at: landing)
+                    .Add(Tap(hz, 0.05f), 2.6f, at: landing)
+        );
+    }
 
     public static readonly AudioClip BoxCollect = Clip(
         "box-collect",

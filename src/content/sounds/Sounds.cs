@@ -4,7 +4,10 @@ namespace ParcelLane.Content;
 public static partial class Sounds
 {
     public static IEnumerable<AudioClip> All =>
-        typeof(Sounds).GetFields().Select(member => member.GetValue(null)).OfType<AudioClip>();
+        typeof(Sounds)
+            .GetFields()
+            .Select(member => member.GetValue(null))
+            .SelectMany(value => value as AudioClip[] ?? (value is AudioClip clip ? [clip] : []));
 
     /// <summary>Synthesises them all on another thread, so that the audio device never has to wait for one.</summary>
     public static void WarmUp() =>

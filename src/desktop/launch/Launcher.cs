@@ -29,6 +29,8 @@ internal static class Launcher
                     Console.WriteLine(line);
             },
         };
+        if (settings.Debug)
+            mixer.Journal = note => host.LogSink(LogLevel.Info, note.ToString());
 
         try
         {

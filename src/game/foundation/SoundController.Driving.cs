@@ -33,9 +33,9 @@ public sealed partial class SoundController
             Play(engineSlowDown);
     }
 
-    public void playBrake() => StartBrake(brake, Player);
+    public void playBrake() => StartBrake(brake, brakeVolume, Player);
 
-    public void playBrakeOpponent() => StartBrake(brakeOpponent, Opponent);
+    public void playBrakeOpponent() => StartBrake(brakeOpponent, brakeVolumeOpponent, Opponent);
 
     protected override void OnFirstFrame()
     {
@@ -52,8 +52,11 @@ public sealed partial class SoundController
     private static void FollowSpeed(AudioSource source, float volume, IDriver? driver)
     {
         if (source.IsPlaying && driver is not null)
-            source.Volume = volume * (1f - driver.addedSpeed / driver.playerMaxSpeed);
+            source.Volume = AtSpeed(volume, driver);
     }
+
+    private static float AtSpeed(float volume, IDriver driver) =>
+        volume * (1f - driver.addedSpeed / driver.playerMaxSpeed);
 
     private static void PlayAtRandomPitch(AudioSource source)
     {
@@ -74,8 +77,10 @@ public sealed partial class SoundController
         source.Stop();
     }
 
-    private static IEnumerator<Wait> Brake(AudioSource source, IDriver driver)
+    private static IEnumerator<Wait> Brake(AudioSource source, float volume, IDriver driver)
     {
+        // From its first sample, not a frame later: it would start at the volume that it ended on.
+        source.Volume = AtSpeed(volume, driver);
         PlayAtRandomPitch(source);
         while (!driver.playerDeath && !driver.touchDown && driver._addedSpeedTimer > 0f)
             yield return Wait.Frame;
@@ -88,9 +93,9 @@ public sealed partial class SoundController
             StartRoutine(Accelerate(source, volume, driver));
     }
 
-    private void StartBrake(AudioSource source, IDriver? driver)
+    private void StartBrake(AudioSource source, float volume, IDriver? driver)
     {
         if (SoundOn && driver is not null)
-            StartRoutine(Brake(source, driver));
+            StartRoutine(Brake(source, volume, driver));
     }
 }

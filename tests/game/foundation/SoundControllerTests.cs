@@ -106,6 +106,7 @@ public sealed class SoundControllerTests : IDisposable
         var full = sound.brake.Volume;
         (player._addedSpeedTimer, player.addedSpeed) = (1f, 12f);
         sound.playBrake();
+        Assert.Equal(full * 0.2f, sound.brake.Volume, 1e-4f);
         sandbox.Run(3f);
         Assert.True(sound.brake.IsPlaying);
         Assert.Equal(full * 0.2f, sound.brake.Volume, 1e-4f);
