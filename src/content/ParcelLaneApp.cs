@@ -6,7 +6,7 @@ public static class ParcelLaneApp
     public static App Create(LaunchOptions options) =>
         new()
         {
-            Scenes = [() => BootScene.Build(options), GameScene.Build],
+            Scenes = [BootScene.Build, GameScene.Build],
             AddResources = resources => AddResources(resources, options),
             StartUp = () => StartUp(options),
             Assemblies = [typeof(LaunchOptions).Assembly, typeof(ParcelLaneApp).Assembly],

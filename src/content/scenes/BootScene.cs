@@ -3,7 +3,7 @@ namespace ParcelLane.Content;
 /// <summary>The loading screen, and the keepers that live for the whole run.</summary>
 public static class BootScene
 {
-    public static IEnumerable<Node> Build(LaunchOptions options)
+    public static IEnumerable<Node> Build()
     {
         yield return LoadingScreen.Build();
         yield return new Node(nameof(PellaxoBehaviour)).With(new PellaxoBehaviour());

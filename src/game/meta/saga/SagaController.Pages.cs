@@ -78,12 +78,14 @@ public sealed partial class SagaController
     {
         Log.Error("ShowVehicleShop" + targetSelect);
         if (targetSelect == VehiclePage)
-        {
-            Util.reportRewardEvent(EventString.scenario_rv_3, HVAdInnerCore.RewardLoaded);
-            HideRiderShop(direction);
-            HVAdInnerCore.Instance.showNativeAd(ConstString.vehiculesTag, EventString.scenario_native_2);
-            showVehicleShop = true;
-        }
+            ArriveAtShop(
+                EventString.scenario_rv_3,
+                ConstString.horsemanTag,
+                ref showRiderShop,
+                ConstString.vehiculesTag,
+                EventString.scenario_native_2,
+                ref showVehicleShop
+            );
         VehiclesController.current.CanvasOpenDrivers();
     }
 
@@ -91,13 +93,31 @@ public sealed partial class SagaController
     {
         Log.Error("ShowRiderShop" + targetSelect);
         if (targetSelect == DriverPage)
-        {
-            Util.reportRewardEvent(EventString.scenario_rv_2, HVAdInnerCore.RewardLoaded);
-            HideVehicleShop(direction);
-            HVAdInnerCore.Instance.showNativeAd(ConstString.horsemanTag, EventString.scenario_native_1);
-            showRiderShop = true;
-        }
+            ArriveAtShop(
+                EventString.scenario_rv_2,
+                ConstString.vehiculesTag,
+                ref showVehicleShop,
+                ConstString.horsemanTag,
+                EventString.scenario_native_1,
+                ref showRiderShop
+            );
         DriverController.current.CanvasOpenDrivers();
+    }
+
+    /// <summary>A shop that is the destination, not a page passed on the way, swaps the other shop's native ad for its own.</summary>
+    private static void ArriveAtShop(
+        string readiness,
+        string otherTag,
+        ref bool otherIsUp,
+        string tag,
+        string nativeEvent,
+        ref bool isUp
+    )
+    {
+        Util.reportRewardEvent(readiness, HVAdInnerCore.RewardLoaded);
+        RemoveAd(otherTag, ref otherIsUp);
+        HVAdInnerCore.Instance.showNativeAd(tag, nativeEvent);
+        isUp = true;
     }
 
     public void HideVehicleShop(int direction) => RemoveAd(ConstString.vehiculesTag, ref showVehicleShop);
