@@ -21,4 +21,21 @@ public sealed class RiderInSightTests
             view => Assert.Equal((Blend.Opaque, 1f), (view.Material?.Blend ?? Blend.Opaque, view.Tint.A))
         );
     }
+
+    [Fact]
+    public void A_bundle_of_cash_in_the_way_fades_as_a_whole()
+    {
+        using var game = new Session(new SessionOptions().With("SagaMap=off", "StoryArc=off") with { Level = 1 });
+        var vehicle = game.Play.vehicleCon;
+        new Player(game).PlayUntil(() => game.Play.boolPlayerFinish);
+        game.Run(2f);
+        var bundles = vehicle
+            .allPizzas.Take(vehicle.pizzaCount)
+            .Select(box => box.AllInChildren<MeshView>(includeInactive: false))
+            .Where(views => views.Any(view => view.Tint.A < 0.5f))
+            .ToList();
+
+        Assert.NotEmpty(bundles);
+        Assert.All(bundles, views => Assert.All(views, view => Assert.True(view.Tint.A < 0.5f)));
+    }
 }

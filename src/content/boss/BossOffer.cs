@@ -16,7 +16,12 @@ public static class BossOffer
     {
         var customer = new Node("BossCustomer");
         customer.Part("Halo", m => PickupModels.Halo(m, 1.4f, Green)).Shadowless();
-        return customer.With(Collider.Box(new Vector3(3f, 2f, 2f), Vector3.Up).AsTrigger(), new BossLevelMoveControl());
+        var control = new BossLevelMoveControl();
+        return customer.With(
+            Collider.Box(new Vector3(3f, 2f, 2f), Vector3.Up).AsTrigger(),
+            control,
+            new KerbsideWait(control)
+        );
     });
 
     public static Node Build()

@@ -23,7 +23,8 @@ public static class NameTags
                 Plate = plate,
                 Flag = plate.Picture(null, 62f).Placed(0f, 46f),
                 Name = plate.Heading("", 34f, 140f),
-            }
+            },
+            new ClearOfTheTopBar(plate, plateTop: 46f + 46f + 31f)
         );
     });
 }

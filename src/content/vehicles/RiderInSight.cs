@@ -57,14 +57,15 @@ internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
             var box = vehicle.allPizzas[i];
             if (!box.Active || box.Parent != vehicle.pizzaPlacement)
                 continue;
-            foreach (var view in box.AllInChildren<MeshView>(includeInactive: false))
-            {
-                var bounds = view.Mesh.Bounds.Transformed(view.Node.Matrix);
-                if (Heights.Any(height => Crosses(eye, seat + Vector3.Up * height, bounds)))
-                    hiding.Add(view);
-            }
+            // A box fades whole: a bundle of cash is five thin wads, and fading only those on the line of sight
+            // would leave the rest of it over the rider.
+            var views = box.AllInChildren<MeshView>(includeInactive: false);
+            if (views.Any(view => Heights.Any(height => Crosses(eye, seat + Vector3.Up * height, Bounds(view)))))
+                hiding.UnionWith(views);
         }
     }
+
+    private static Bounds Bounds(MeshView view) => view.Mesh.Bounds.Transformed(view.Node.Matrix);
 
     /// <summary>Whether the line from one point to the other passes through the box.</summary>
     private static bool Crosses(Vector3 from, Vector3 to, in Bounds box)

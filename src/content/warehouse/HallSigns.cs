@@ -25,12 +25,12 @@ public static class HallSigns
         return bubble;
     });
 
-    /// <summary>The level from which a bay can be had.</summary>
+    /// <summary>The level from which a bay can be had, under a lock, so that the edge of the screen takes neither.</summary>
     public static readonly Template Lock = new(() =>
     {
-        var marker = new Node("Lock").Scaled(0.022f).With(new Canvas { Space = CanvasSpace.World, SortOrder = -1 });
-        marker.Picture(Icons.Lock, 130f).Placed(-60f, 4f);
-        marker.Heading("", 92f, 140f).Placed(66f, -6f);
+        var marker = new Node("Lock").Scaled(0.016f).With(new Canvas { Space = CanvasSpace.World, SortOrder = -1 });
+        marker.Picture(Icons.Lock, 130f).Placed(0f, 62f);
+        marker.Heading("", 92f, 160f).Placed(0f, -52f);
         return marker;
     });
 

@@ -89,13 +89,15 @@ public static class Warehouse3D
     private static void Entry(Node root, WarehouseFinishControl control)
     {
         var entry = root.Child("Entry");
-        entry.Add(
+        var line = entry.Add(Collider.Box(new Vector3(12f, 6f, 1f), Vector3.Up * 2f).AsTrigger());
+        entry.With(
             new WarehouseColliderFinish
             {
-                Col = entry.Add(Collider.Box(new Vector3(12f, 6f, 1f), Vector3.Up * 2f).AsTrigger()),
+                Col = line,
                 FX = entry.Child(Effects.Confetti.Build()).At(0f, 0f, 8f),
                 FinishControl = control,
-            }
+            },
+            new ClearTopInHall(line)
         );
 
         var barrier = root.Child("Barrier").At(0f, 1.25f, 11f);

@@ -38,7 +38,10 @@ public sealed class BossShots : IShotSeries
         game.Tap(BossOffer.NextName);
         game.Run(0.6f);
         shoot("boss-offer");
-        new Player(game).PlayUntil(() =>
+        var player = new Player(game);
+        player.PlayUntil(() => game.Play.currentWayPoint > 100);
+        shoot("boss-kerbside");
+        player.PlayUntil(() =>
             Scenes
                 .FindAll<BossLevelMoveControl>()
                 .Any(customer => Vector3.Distance(customer.Node.Position, game.Play.AllPlayer.Position) < 6f)
