@@ -44,8 +44,8 @@ internal static class Cottages
                 if (awning is { } stripes)
                     m.Awning(width - .4f, 1f, stripes).At(0, 2.6f, -depth / 2f);
                 m.PitchedRoof(width, rise, depth, Prop.Blank, style.Roof, tintWall: true).At(0, height, 0);
-                m.Plank(.65f, 1.7f, .65f, Palette.Brick, height + rise * .4f).At(width * .22f, 0, depth * .2f);
-                m.Plank(.85f, .2f, .85f, Palette.White, height + rise * .4f + 1.7f).At(width * .22f, 0, depth * .2f);
+                m.Block(.65f, 1.7f, .65f, Palette.Brick, height + rise * .4f).At(width * .22f, 0, depth * .2f);
+                m.Block(.85f, .2f, .85f, Palette.White, height + rise * .4f + 1.7f).At(width * .22f, 0, depth * .2f);
             }
         )
         {
