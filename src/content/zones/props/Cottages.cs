@@ -25,8 +25,8 @@ internal static class Cottages
             {
                 var (height, rise) = (storeys * Storey + .4f, width * style.Pitch);
                 var pane = style.Glow > .5f ? Palette.Yellow : Palette.Glass.Darker(.12f);
-                m.Plank(width, height, depth, Prop.Blank).Tintable().Glowing(Masonry.WallGlow);
-                m.Plank(width + .2f, .45f, depth + .2f, Palette.Steel);
+                m.Block(width, height, depth, Prop.Blank).Tintable().Glowing(Masonry.WallGlow);
+                m.Block(width + .2f, .45f, depth + .2f, Palette.Steel);
                 m.Walls(
                     width,
                     depth,
