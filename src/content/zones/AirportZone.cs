@@ -11,7 +11,7 @@ internal static class AirportZone
         {
             (float, float)[] Arch(float radius) =>
                 [.. Enumerable.Range(0, 9).Select(i => (radius * Maths.Cos(i * 22.5f), radius * Maths.Sin(i * 22.5f)))];
-            m.Extrusion(Arch(4.2f), 7f, Palette.White, 0f);
+            m.Extrusion(Arch(4.2f), 7f, Palette.White);
             m.Extrusion(Arch(4.35f), .45f, Prop.Blank, 0f).At(0, 0, -3.2f).Tintable().InRow(4, Vector3.Forward * 2.15f);
             m.Window(5f, 2.7f, Palette.Silver, Palette.Slate, 0f).At(0, 1.4f, -3.5f);
             m.Panel(.08f, 2.7f, Palette.Silver).At(0, 1.4f, -3.65f).Spread(3, 1.25f);
