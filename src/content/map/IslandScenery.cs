@@ -71,12 +71,15 @@ public sealed class IslandScenery
             for (var along = 0f; along < road.Length; along += 4f)
                 taken.Add((Flat(road.PointAt(along)), MapRoad.HalfWidth));
 
+        // A bare zone, such as an apron, trades most of its trees for more of its lots and small things.
+        var plants = (int)(13f * Math.Clamp(theme.Lushness * 2f, .4f, 1f));
         Scatter(plan.Land, theme.Backdrop, 1, radius: 9f, height: 34f);
         Scatter(plan.Land, theme.Lots, 2, radius: 10f, height: 30f);
         Scatter(plan.Land, theme.Lots, 3, radius: 7.5f, height: 22f);
-        Scatter(plan.Land, theme.Plants, 13, radius: 4f, height: 15f, room: .75f);
-        Scatter(plan.Land, theme.Furniture, 4, radius: 2.6f, height: 6f);
-        Scatter(plan.Land, theme.Undergrowth, 16, radius: 2f, height: 3.5f);
+        Scatter(plan.Land, theme.Lots, (13 - plants) / 2, radius: 5.5f, height: 16f);
+        Scatter(plan.Land, theme.Plants, plants, radius: 4f, height: 15f, room: .75f);
+        Scatter(plan.Land, theme.Furniture, 4 + (13 - plants) / 2, radius: 2.6f, height: 6f);
+        Scatter(plan.Land, theme.Undergrowth, 16 + (13 - plants), radius: 2f, height: 3.5f);
         Islet(plan.Islet);
     }
 

@@ -11,7 +11,7 @@ internal static class AirportZone
         {
             (float, float)[] Arch(float radius) =>
                 [.. Enumerable.Range(0, 9).Select(i => (radius * Maths.Cos(i * 22.5f), radius * Maths.Sin(i * 22.5f)))];
-            m.Extrusion(Arch(4.2f), 7f, Palette.White, 0f);
+            m.Extrusion(Arch(4.2f), 7f, Palette.White);
             m.Extrusion(Arch(4.35f), .45f, Prop.Blank, 0f).At(0, 0, -3.2f).Tintable().InRow(4, Vector3.Forward * 2.15f);
             m.Window(5f, 2.7f, Palette.Silver, Palette.Slate, 0f).At(0, 1.4f, -3.5f);
             m.Panel(.08f, 2.7f, Palette.Silver).At(0, 1.4f, -3.65f).Spread(3, 1.25f);
@@ -178,6 +178,49 @@ internal static class AirportZone
         }
     );
 
+    // Painted guide lines, a hold bar and an oil stain, flat on the apron.
+    private static readonly Prop ApronMarks = new(
+        "ApronMarks",
+        m =>
+        {
+            m.Add(GroundMarks.Blotch, Palette.Steel.Bottom).Scaled(.9f, 1f, .7f).At(1.6f, .02f, .6f);
+            m.Patch(.22f, 4.2f, Palette.Yellow).At(-.6f, .03f, 0);
+            m.Patch(1.6f, .16f, Palette.Yellow).At(-.6f, .03f, -.5f).InRow(3, Vector3.Forward * .32f);
+            m.Patch(.3f, .3f, Palette.White).At(.5f, .03f, -1.4f).InRow(3, Vector3.Forward * 1.3f);
+        }
+    )
+    {
+        Solidity = .6f,
+    };
+
+    // An empty parking stand: a lead-in line to a stop bar, and a ground power cart waiting by it.
+    private static readonly Prop Stand = new(
+        "ParkingStand",
+        m =>
+        {
+            m.Patch(Outlines.RoundedRect(6.4f, 7.4f, .8f, 2), Palette.Slate.Lighter(.3f)).At(0, .03f, 0);
+            m.Patch(.24f, 6.2f, Palette.Yellow).At(0, .04f, .2f);
+            m.Patch(2.6f, .3f, Palette.Yellow).At(0, .04f, -2.9f);
+            m.Patch(.9f, .2f, Palette.White).At(-2.4f, .04f, 0).InRow(4, Vector3.Forward * 1.4f).Mirrored();
+            m.Block(1.3f, .7f, .8f, Palette.Yellow, .2f).At(2.1f, 0, -2.2f);
+            m.Plank(1.1f, .2f, .6f, Palette.Charcoal).At(2.1f, 0, -2.2f);
+            m.Block(.5f, .3f, .5f, Palette.Slate, .9f).At(1.8f, 0, -2.2f);
+        }
+    );
+
+    private static readonly Prop Chocks = new(
+        "WheelChocks",
+        m =>
+        {
+            m.Extrusion([(-.3f, 0), (.3f, 0), (0, .28f)], .5f, Palette.Yellow, .03f)
+                .At(-.4f, 0, 0)
+                .InRow(2, Vector3.Right * .8f);
+            m.Rod(new(-.4f, .08f, 0), new(.4f, .08f, 0), .04f, Palette.Charcoal, 4);
+            m.Post(.12f, .7f, Palette.Orange, 0, 5, .03f).At(1f, 0, .3f);
+            m.Post(.13f, .1f, Palette.White, .35f, 5).At(1f, 0, .3f);
+        }
+    );
+
     public static readonly ZoneTheme Theme = new()
     {
         Atmosphere = new Atmosphere
@@ -189,7 +232,7 @@ internal static class AirportZone
             FogEnd = 140f,
         },
         Ground = Color.Hex(0xB7C0DA),
-        Specks = Swatch.Hex(0xCBD3E8, 0x9EA7C6),
+        Specks = Swatch.Hex(0xCFD7EC, 0x8F99BB),
         Road = Color.Hex(0x444A63),
         Lines = Color.Hex(0xFFD84A),
         Trim = Color.White,
@@ -222,7 +265,19 @@ internal static class AirportZone
             Lawn,
             Lawn,
         ],
-        Backdrop = [Aircraft.Airliner, Aircraft.Airliner, Aircraft.LightPlane, Hangar, Tanks, Containers, Runway, Lawn],
+        Backdrop =
+        [
+            Aircraft.Airliner,
+            Aircraft.Airliner,
+            Aircraft.LightPlane,
+            Hangar,
+            Tanks,
+            Containers,
+            Runway,
+            Lawn,
+            Stand,
+            Stand,
+        ],
         Landmarks = [Tower, Aircraft.Helipad, Radar],
         Plants =
         [
@@ -239,6 +294,9 @@ internal static class AirportZone
         ],
         Undergrowth =
         [
+            ApronMarks,
+            ApronMarks,
+            Chocks,
             new Prop(
                 "ApronLight",
                 m =>

@@ -69,7 +69,7 @@ internal static class BeachZone
         "Sandcastle",
         m =>
         {
-            m.Plank(1.5f, .65f, 1.5f, Palette.Cardboard);
+            m.Block(1.5f, .65f, 1.5f, Palette.Cardboard);
             m.Post(.36f, 1.05f, Palette.Sand.Darker(.08f), 0, 6, .28f).At(.8f, 0, .8f).InRing(4);
             m.Lathe([(.5f, .6f), (.42f, 1.4f), (0, 1.9f)], Palette.Cardboard, 6);
             m.Extrusion([(0, 1.8f), (0, 2.5f), (.55f, 2.3f), (.05f, 2.1f)], .04f, Palette.Red, 0f);
@@ -84,7 +84,7 @@ internal static class BeachZone
                 m.Group(() =>
                     {
                         var paint = Swatch.Around(Candy[i]);
-                        m.Plank(1.9f, 2.2f, 2.2f, Palette.White);
+                        m.Block(1.9f, 2.2f, 2.2f, Palette.White);
                         m.Plank(1.94f, .28f, 2.24f, paint, .2f).InRow(4, Vector3.Up * .56f);
                         m.Door(paint, Palette.White).Scaled(.75f, .9f, 1).At(0, 0, -1.1f);
                         m.Gable(2.4f, 1f, 2.7f, paint).At(0, 2.2f, 0);

@@ -191,7 +191,7 @@ internal static class DesertZone
             m =>
             {
                 m.Block(2f, .6f, .45f, Palette.Sand.Mixed(Rock, .4f));
-                m.Plank(.55f, .95f, .55f, Palette.Cream).At(-.8f, 0, 0);
+                m.Block(.55f, .95f, .55f, Palette.Cream).At(-.8f, 0, 0);
             }
         ),
         Lamp = new Prop(

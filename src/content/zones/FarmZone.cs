@@ -237,7 +237,7 @@ internal static class FarmZone
             m =>
             {
                 m.Post(.08f, 2.2f, Palette.Wood, 0, 4);
-                m.Plank(.55f, .55f, .55f, Palette.Sky, 2.2f);
+                m.Block(.55f, .55f, .55f, Palette.Sky, 2.2f);
                 m.Gable(.9f, .45f, .8f, Palette.Red).At(0, 2.75f, 0);
             }
         ),

@@ -21,6 +21,36 @@ internal static class IceZone
     private static readonly Prop Fir = Flora.Fir("SnowyFir", true, 0x35B58C, 0x2FA396);
     private static readonly Prop Cabin = Cottages.House("Cabin", 4.8f, 4.4f, 1, Logs);
 
+    // A young fir half buried in a drift.
+    private static readonly Prop Sapling = new(
+        "SnowySapling",
+        m =>
+        {
+            m.Dome(.6f, Snow, 7).Scaled(1.2f, .45f, 1);
+            m.Lathe([(.5f, .15f), (.05f, 1.3f)], Palette.Pine, 6).Tintable();
+            m.Lathe([(.3f, .75f), (.04f, 1.38f)], Snow, 6);
+        }
+    )
+    {
+        Tints = Masonry.Colors(0xFFFFFF, 0xC8F0DC),
+        Solidity = .6f,
+    };
+
+    // Where children have slid: a worn track down a drift, with a sledge at its foot.
+    private static readonly Prop Slide = new(
+        "SledgeRun",
+        m =>
+        {
+            m.Dome(.9f, Snow, 7).Scaled(1.4f, .55f, 1.2f).At(0, 0, .9f);
+            m.Patch(Outlines.RoundedRect(.7f, 2.4f, .3f, 1), Palette.Ice).At(0, .03f, -.6f);
+            m.Plank(.5f, .08f, .9f, Prop.Blank, .1f).At(.1f, 0, -1.7f).Tintable();
+            m.Rod(new(-.2f, .08f, -2.15f), new(-.2f, .08f, -1.25f), .04f, Palette.Charcoal, 3).Mirrored();
+        }
+    )
+    {
+        Tints = Wool,
+    };
+
     private static readonly Prop Snowman = new(
         "Snowman",
         m =>
@@ -187,7 +217,7 @@ internal static class IceZone
             FogEnd = 135f,
         },
         Ground = Color.Hex(0xEAF3FE),
-        Specks = Swatch.Hex(0xFFFFFF, 0xC6DDF6),
+        Specks = Swatch.Hex(0xFFFFFF, 0xB4D0F2),
         Water = Swatch.Hex(0x62BEF0, 0x2F6FCC),
         Road = Color.Hex(0x5F7BA6),
         Lines = Color.Hex(0xF0F8FF),
@@ -209,13 +239,17 @@ internal static class IceZone
         Lamp = StreetProps.Lantern("WinterLantern", Palette.Red),
         Furniture = [Snowman, Snowman, Penguins, Presents],
         Lots = [Cabin, Cottages.House("Chalet", 5.8f, 5f, 2, Logs), Igloo, Igloo, Rink, Crystals],
-        Backdrop = [Peak, Peak, Cabin, Igloo],
+        Backdrop = [Peak, Peak, Cabin, Igloo, Rink, Slide],
         Landmarks = [WinterTree, Palace],
         Plants = [Fir, Fir, Fir, Crystals],
         Undergrowth =
         [
             new Prop("Snowdrift", m => m.Dome(.7f, Snow, 7).Scaled(1.3f, .6f, 1)),
             Flora.Stones("IceLumps", 0xB4E4FA, 0xFFFFFF),
+            Sapling,
+            Sapling,
+            Flora.Tuft("WinterGrass", 0xD9C27A, 0xB9B070),
+            Slide,
         ],
         Afloat = [Floe, Iceberg],
     };

@@ -126,6 +126,24 @@ internal static class NightZone
         ),
     };
 
+    // Rain left on the ground, giving back the signs' colours.
+    private static readonly Prop NeonPuddle = new(
+        "NeonPuddle",
+        m =>
+        {
+            m.Patch(Outlines.Circle(1f, 9), Palette.Navy).Scaled(1.3f, 1f, .8f).At(0, .02f, 0).Glossy(.9f);
+            m.Patch(Outlines.Circle(.5f, 7), Prop.Blank)
+                .Tintable()
+                .Scaled(1.3f, 1f, .6f)
+                .At(.25f, .03f, .1f)
+                .Glowing(.45f)
+                .Glossy(.9f);
+        }
+    )
+    {
+        Tints = Neon,
+    };
+
     public static readonly ZoneTheme Theme = new()
     {
         Atmosphere = new Atmosphere
@@ -139,7 +157,7 @@ internal static class NightZone
             FogEnd = 140f,
         },
         Ground = Color.Hex(0x28606E),
-        Specks = Swatch.Hex(0x35787E, 0x204E62),
+        Specks = Swatch.Hex(0x3C8688, 0x1E4A5E),
         Water = Swatch.Hex(0x3F78D6, 0x2B46A8),
         Road = Color.Hex(0x46476C),
         Lines = Color.Hex(0x6FF0F0),
@@ -177,12 +195,15 @@ internal static class NightZone
             CityBuildings.Tower("LitBlock", 6.5f, 3, Walls, night: true),
             CityBuildings.Tower("LitTower", 6f, 5, Walls, night: true),
             CityBuildings.Tower("Skyscraper", 5.5f, 7, Walls, night: true),
+            UrbanZone.CarPark,
+            Stall,
         ],
         Landmarks = [Wheel, Carousel, Wheel, UrbanZone.Fountain],
         Plants = [FairyTree, Flora.RoundTree("NightTree", 0x45B8A0, 0xC77FD6)],
         Undergrowth =
         [
             Flora.Bush("NightBush", 0x45B8A0),
+            NeonPuddle,
             new Prop(
                 "GardenLight",
                 m =>

@@ -177,8 +177,8 @@ internal static class TownZone
         ],
         Backdrop =
         [
-            Cottages.House("BackHouse", 5f, 5f, 2, Tiled with { Ornament = null }),
-            Cottages.House("BackCottage", 5.4f, 5f, 1, Slated with { Ornament = null }),
+            Cottages.House("BackHouse", 5f, 5f, 2, Tiled with { Ornament = null }, behind: true),
+            Cottages.House("BackCottage", 5.4f, 5f, 1, Slated with { Ornament = null }, behind: true),
         ],
         Landmarks = [ClockTower, Castle, UrbanZone.Fountain],
         Plants = [Blossom, Blossom, Flora.Poplar("Cypress", 0x4FC47C)],

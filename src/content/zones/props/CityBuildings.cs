@@ -95,7 +95,7 @@ internal static class CityBuildings
     private static void Neon(MeshBuilder m, float width, float depth, float roof, Swatch color)
     {
         m.Plank(width + .3f, .12f, depth + .3f, color.Top, GroundFloor + .17f).Glowing();
-        m.Plank(.3f, 2.4f, 1f, color, GroundFloor + .5f)
+        m.Block(.3f, 2.4f, 1f, color, GroundFloor + .5f)
             .At(width / 2f - .3f, 0, -depth / 2f - .55f)
             .Glowing()
             .Mirrored();

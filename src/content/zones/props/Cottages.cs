@@ -18,14 +18,24 @@ internal static class Cottages
         public Action<MeshBuilder, float, float>? Ornament { get; init; }
     }
 
-    public static Prop House(string name, float width, float depth, int storeys, Style style, Swatch? awning = null) =>
+    /// <param name="behind">For the rows behind, too far off for chamfered corners to be seen.</param>
+    public static Prop House(
+        string name,
+        float width,
+        float depth,
+        int storeys,
+        Style style,
+        Swatch? awning = null,
+        bool behind = false
+    ) =>
         new(
             name,
             m =>
             {
                 var (height, rise) = (storeys * Storey + .4f, width * style.Pitch);
                 var pane = style.Glow > .5f ? Palette.Yellow : Palette.Glass.Darker(.12f);
-                m.Plank(width, height, depth, Prop.Blank).Tintable().Glowing(Masonry.WallGlow);
+                var chamfer = behind ? 0f : (float?)null;
+                m.Block(width, height, depth, Prop.Blank, chamfer: chamfer).Tintable().Glowing(Masonry.WallGlow);
                 m.Plank(width + .2f, .45f, depth + .2f, Palette.Steel);
                 m.Walls(
                     width,
@@ -44,8 +54,9 @@ internal static class Cottages
                 if (awning is { } stripes)
                     m.Awning(width - .4f, 1f, stripes).At(0, 2.6f, -depth / 2f);
                 m.PitchedRoof(width, rise, depth, Prop.Blank, style.Roof, tintWall: true).At(0, height, 0);
-                m.Plank(.65f, 1.7f, .65f, Palette.Brick, height + rise * .4f).At(width * .22f, 0, depth * .2f);
-                m.Plank(.85f, .2f, .85f, Palette.White, height + rise * .4f + 1.7f).At(width * .22f, 0, depth * .2f);
+                m.Block(.65f, 1.7f, .65f, Palette.Brick, height + rise * .4f, chamfer).At(width * .22f, 0, depth * .2f);
+                m.Block(.85f, .2f, .85f, Palette.White, height + rise * .4f + 1.7f, chamfer)
+                    .At(width * .22f, 0, depth * .2f);
             }
         )
         {
