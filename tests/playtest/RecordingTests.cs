@@ -26,6 +26,11 @@ public sealed class RecordingTests
         Assert.True(recording.Click(Jump, []) > 10f * Heard.Clicks);
         Assert.True(recording.Click(At, [pop]) < Heard.Clicks);
         Assert.True(recording.Click(At, []) > Heard.Clicks);
+        foreach (var off in (int[])[-2, 2])
+        {
+            var shifted = new Recording(Fixture, Pop(At + off));
+            Assert.True(shifted.Click(At + off, [shifted.Played[0]]) < Heard.Clicks);
+        }
     }
 
     // A pop, and later a step of the kind that a voice cut without a fade would leave.

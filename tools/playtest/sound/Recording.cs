@@ -174,6 +174,8 @@ public sealed partial class Recording
     /// What clips that begin there do by themselves is taken out first, so that a struck sound's own attack is not
     /// counted. Sound stays under about 2; a click, which is a jump between two samples, stands far out.
     /// </summary>
+    private const int Slack = 3;
+
     public float Click(long at, IReadOnlyCollection<Played> fresh)
     {
         var (near, around) = (Rate / 200, Rate / 20);
@@ -196,11 +198,15 @@ public sealed partial class Recording
 
     private static float Bend(float[] samples, long i) => samples[i - 1] - 2f * samples[i] + samples[i + 1];
 
-    // How sharply the clip bends there by itself, at its volume.
+    // How sharply the clip bends about there by itself, at its volume. The device may place a clip a sample or two
+    // from where the log says, and a struck attack bends most within those few samples.
     private static float Own(Played played, long at)
     {
-        var (readOut, i) = (played.Expected, at - played.Start);
-        return i >= 1 && i + 1 < readOut.Length ? MathF.Abs(Bend(readOut, i)) * played.Volume : 0f;
+        var (readOut, own) = (played.Expected, 0f);
+        for (var i = at - played.Start - Slack; i <= at - played.Start + Slack; i++)
+            if (i >= 1 && i + 1 < readOut.Length)
+                own = MathF.Max(own, MathF.Abs(Bend(readOut, i)));
+        return own * played.Volume;
     }
 
     // The first clips played show where the mixer's samples begin.
