@@ -12,8 +12,8 @@ public static class SwitchTrials
     private static readonly Trial AfterACrash = new() { Crashes = true };
     private static readonly Trial InATournament = new() { Races = true };
 
-    // Only switches that need more than a few plain levels from the usual save are listed. Those that no rule reads,
-    // or whose difference the usual levels show everywhere (the map, the warehouse, stars, missions), are not.
+    // A switch that is not listed plays the usual levels and needs no sign: no rule reads it, or what it changes is on
+    // every level and screen (the map, the warehouse, stars, missions, the upgrades).
     private static readonly IReadOnlyDictionary<string, Trial> Trials = new Dictionary<string, Trial>
     {
         ["OnBoarding"] = new()
@@ -22,7 +22,8 @@ public static class SwitchTrials
             Seen = new("the beginners' road", game => game.Play.levelPrefabPath == "LevelsOnBoarding/"),
         },
         ["StoryArc"] = new() { Level = 0 },
-        ["StoryArcLite"] = new() { Level = 0 },
+        // The fuller story has scenes of its own on the first level and on the first bonus level.
+        ["StoryArcLite"] = new() { Level = 0, Levels = 5 },
         ["NewFirstZone"] = new() { Level = 0 },
         ["LevelOrder"] = new() { Level = 2 },
         ["LevelThreeBonus"] = new()
