@@ -23,14 +23,18 @@ public sealed class RealPlayTests(VirtualDisplay display) : IClassFixture<Virtua
     public void TheFirstLevelsAreDrivenAndPaidWithARealMouseAndOutlastKillsAtAnyMoment()
     {
         KillWhileStarting();
-        var paid = Saves();
-        while (paid.Level < LevelsPaid)
+        var (paid, untilPaid) = (Saves(), TimeSpan.Zero);
+        for (var level = 0; level < LevelsPaid; level++)
         {
-            // Mid-run, or on the result screen before its button is pressed: a level takes about 50 s.
-            paid = KillWhileDriving(TimeSpan.FromSeconds(chance.Next(3, 60)), paid);
+            // The first level mid-run. The second is a little shorter, so the kill comes in its ending, on the result
+            // screen, or while the coins fly for the few seconds before the payout is saved.
+            var time = level == 0 ? Seconds(3, 40) : untilPaid - Seconds(6, 16);
+            if (paid.Level == level)
+                (paid, _) = KillWhileDriving(time, paid);
 
-            // The first time while the payout writes its files, then on the way to the map or on it.
-            paid = KillWhileDriving(null, paid);
+            // The first time at once after the payout's saves, then on the way to the map or on it.
+            if (paid.Level == level)
+                (paid, untilPaid) = KillWhileDriving(null, paid);
         }
         Assert.True(paid.Coins > 0);
 
@@ -56,11 +60,13 @@ public sealed class RealPlayTests(VirtualDisplay display) : IClassFixture<Virtua
         Saves();
     }
 
+    private TimeSpan Seconds(int least, int most) => TimeSpan.FromSeconds(least + chance.NextDouble() * (most - least));
+
     /// <summary>Drives until the time is up or, without a time, until a level is paid and then a moment longer.</summary>
-    /// <returns>The saves after the kill, which hold all that had been paid before it.</returns>
-    private (int Level, double Coins) KillWhileDriving(TimeSpan? time, (int Level, double Coins) before)
+    /// <returns>The saves after the kill, which hold all that had been paid before it, and how long it drove.</returns>
+    private ((int Level, double Coins), TimeSpan) KillWhileDriving(TimeSpan? time, (int Level, double Coins) before)
     {
-        var lastSeen = before;
+        var (lastSeen, driven) = (before, TimeSpan.Zero);
         using (var game = new GameProcess(display, folder, "--seed 1"))
         {
             var window = game.WaitForWindow();
@@ -75,17 +81,19 @@ public sealed class RealPlayTests(VirtualDisplay display) : IClassFixture<Virtua
                 },
                 "the payout"
             );
+            driven = clock.Elapsed;
             if (time is null)
-                Thread.Sleep(before.Level == 0 ? 0 : chance.Next(300, 3000));
+                Thread.Sleep(before.Level == 0 ? TimeSpan.Zero : Seconds(0, 3));
             lastSeen = Saves();
             Assert.Empty(game.Errors);
         }
 
         var after = Saves();
-        Assert.True(after.Level >= lastSeen.Level, $"Level {lastSeen.Level} had been paid, and is lost.");
-        if (after.Level == lastSeen.Level)
-            Assert.Equal(lastSeen.Coins, after.Coins);
-        return after;
+        Assert.True(
+            after.Level >= lastSeen.Level && (after.Level > lastSeen.Level || after.Coins == lastSeen.Coins),
+            $"Had {lastSeen} before a kill {driven.TotalSeconds:0.0} s into the drive, and {after} after it."
+        );
+        return (after, driven);
     }
 
     private void HoldAndLetGo(long window)
