@@ -55,6 +55,18 @@ public class KeeperTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASavedRecordOutlivesAKill(bool dataFix)
+    {
+        var folder = PlayedFolder(dataFix);
+        using (KeptGame.Start(folder, dataFix))
+            Saved.AddCoins(1);
+        using var second = KeptGame.Start(folder, dataFix);
+        Assert.Equal(751, Saved.Main.Coins);
+    }
+
+    [Theory]
     [InlineData(WriteStep.Open)]
     [InlineData(WriteStep.Write)]
     [InlineData(WriteStep.Flush)]

@@ -45,10 +45,10 @@ public sealed class WholeGameTests
         );
 
     [Theory]
-    [InlineData(1, 0, 0)]
-    [InlineData(2, 7, 6000)]
-    [InlineData(3, 34, 90000)]
-    public void AMonkeyLeavesTheGameSoundAndWinnable(int seed, int level, int coins)
+    [InlineData(1, 0, 0, VideoSupply.Plenty)]
+    [InlineData(2, 7, 6000, VideoSupply.FailsToShow)]
+    [InlineData(3, 34, 90000, VideoSupply.NeverLoads)]
+    public void AMonkeyLeavesTheGameSoundAndWinnable(int seed, int level, int coins, VideoSupply videos)
     {
         using var game = new Session(
             new SessionOptions
@@ -56,6 +56,7 @@ public sealed class WholeGameTests
                 Seed = seed,
                 Level = level,
                 Coins = coins,
+                Videos = videos,
             }
         );
         new Monkey(game, seed).Play(minutes: 10f);

@@ -36,12 +36,18 @@ public sealed class CampaignCommand : PlaytestCommand
         );
         var player = new Player(game) { WatchesVideos = offers == Videos.Watch, GoesShopping = true };
         var first = Saved.Main.CurrentLevel;
-        player.WinLevels(arguments.GetValue(levels));
+        List<long> coins = [];
+        for (var i = 0; i < arguments.GetValue(levels); i++)
+        {
+            player.WinLevels(1);
+            coins.Add((long)Saved.Main.Coins);
+        }
         game.World.Quit();
 
         report["levels_won"] = Saved.Main.CurrentLevel - first;
         report["current_level"] = Saved.Main.CurrentLevel;
         report["coins"] = Saved.Main.Coins;
+        report["coins_by_level"] = coins;
         report["crashes"] = player.Crashes;
         report["game_seconds"] = Math.Round(game.Seconds, 2);
         report["state_hash"] = game.StateHash;

@@ -15,6 +15,9 @@ public sealed class MonkeyCommand : PlaytestCommand
 
     protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
     {
+        // Seeds take turns at the supplies of videos: plenty, none ready, and ones that fail to show.
+        var videos = Enum.GetValues<VideoSupply>();
+        options = options with { Videos = videos[options.Seed % videos.Length] };
         SessionOptions[] saves = options.Files is null
             ? [options, options with { Level = 7, Coins = 6000 }, options with { Level = 34, Coins = 90000 }]
             : [options];

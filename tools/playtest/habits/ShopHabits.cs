@@ -40,3 +40,20 @@ public sealed class ShoppingHabit : IHabit
         return true;
     }
 }
+
+/// <summary>Before a level, a player who shops buys whatever upgrade its coins pay for, and never one that asks for a video.</summary>
+public sealed class UpgradeShoppingHabit : IHabit
+{
+    public int Urgency => -8;
+
+    public bool Act(Player player) =>
+        player.GoesShopping
+        && !player.Game.Play.HasStarted
+        && Scenes
+            .FindAll<IncrementalButton>()
+            .Exists(button =>
+                !button.IsRVLevel()
+                && button.Config.CanUpgrade()
+                && player.Game.TryTap(UpgradeRow.NameOf(button.Config.ID))
+            );
+}

@@ -31,8 +31,15 @@ public static class SaveDataManager
         }
     }
 
+    /// <summary>Writes the key's file at once, as the records' own files are, so that progress outlives a kill.</summary>
     public static void SaveData<T>(string key, T record)
-        where T : class => BinaryPrefs.SetClass(key, record);
+        where T : class
+    {
+        if (SaveLayout.IsSerializable(record.GetType()))
+            BinaryPrefs.SetObject(key, record);
+        else
+            BinaryPrefs.SetClass(key, record);
+    }
 
     public static T? GetStreamingData<T>(string name)
         where T : class => BinaryPrefs.HasKey(name) ? BinaryPrefs.GetClass<T>(name) : GetShippedData<T>(name);
