@@ -50,7 +50,7 @@ internal sealed class DrawList(GL gl)
         effects.Triangles.Clear();
         trifles.Triangles.Clear();
         castingTrifles.Triangles.Clear();
-        (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.ToClip(view)));
+        (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.SeenToClip(view)));
         viewpoint = view;
     }
 
