@@ -41,7 +41,13 @@ internal sealed class DrawList(GL gl)
 
     public void Begin(in Viewpoint view)
     {
-        meshes.Sweep(now: sceneLoads != Scenes.LoadCount);
+        if (sceneLoads != Scenes.LoadCount)
+        {
+            meshes.Sweep(now: true);
+            NativeHeap.GiveBack();
+        }
+        else
+            meshes.Sweep();
         sceneLoads = Scenes.LoadCount;
         Casters.Clear();
         Opaque.Clear();
