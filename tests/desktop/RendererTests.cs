@@ -62,6 +62,33 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.InRange(snapshots.Cost.Triangles, 12, ball.TriangleCount / 2);
     }
 
+    [Fact]
+    public void A_mesh_with_more_corners_than_short_indices_can_number_is_drawn_whole()
+    {
+        const int Spare = 70_000;
+        var (corner, red) = (new Vertex(Vector3.Zero, -Vector3.UnitZ, Red.Packed), Red.Packed);
+        var vertices = Enumerable.Repeat(corner, Spare).ToList();
+        foreach (var (x, y) in new[] { (-5f, -5f), (-5f, 5f), (5f, -5f), (5f, 5f) })
+            vertices.Add(corner with { Position = new Vector3(x, y, 10f), Color = red });
+        int[] indices = [0, 0, 0, Spare, Spare + 1, Spare + 2, Spare + 1, Spare + 3, Spare + 2];
+        var quad = new Mesh(() => ([.. vertices], indices));
+        Stage.Fog = false;
+        new Node().With(new Camera()).Spawn();
+        new Node()
+            .With(
+                new MeshView(quad)
+                {
+                    Material = new Material { Unlit = true },
+                    CastsShadow = false,
+                }
+            )
+            .Spawn();
+
+        using var picture = snapshots.Take();
+
+        Assert.Equal(SKColors.Red, At(picture, Screen.Center));
+    }
+
     [Theory]
     [InlineData(CanvasSpace.World, false)]
     [InlineData(CanvasSpace.WorldOnTop, true)]

@@ -41,7 +41,13 @@ internal sealed class DrawList(GL gl)
 
     public void Begin(in Viewpoint view)
     {
-        meshes.Sweep(now: sceneLoads != Scenes.LoadCount);
+        if (sceneLoads != Scenes.LoadCount)
+        {
+            meshes.Sweep(now: true);
+            NativeHeap.GiveBack();
+        }
+        else
+            meshes.Sweep();
         sceneLoads = Scenes.LoadCount;
         Casters.Clear();
         Opaque.Clear();
@@ -50,7 +56,7 @@ internal sealed class DrawList(GL gl)
         effects.Triangles.Clear();
         trifles.Triangles.Clear();
         castingTrifles.Triangles.Clear();
-        (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.ToClip(view)));
+        (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.SeenToClip(view)));
         viewpoint = view;
     }
 

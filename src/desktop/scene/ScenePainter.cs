@@ -6,7 +6,8 @@ namespace ParcelLane.Desktop;
 /// <summary>Draws a 3D scene: shadows, solid things, the sky, and then what is blended.</summary>
 internal sealed class ScenePainter(GL gl)
 {
-    private const int TrianglesPerFlush = 20_000;
+    /// <summary>A software renderer shades what it has been handed on other cores, while this one prepares more.</summary>
+    public const int TrianglesPerFlush = 20_000;
 
     private readonly DrawList list = new(gl);
     private readonly ShadowMap shadows = new(gl);
@@ -77,7 +78,6 @@ internal sealed class ScenePainter(GL gl)
             batch.Mesh.Draw(batch.FirstIndex, batch.IndexCount);
             triangles += batch.IndexCount / 3;
 
-            // A software renderer shades what it has been handed on other cores, while this one prepares more.
             if (triangles - flushed >= TrianglesPerFlush)
             {
                 gl.Flush();

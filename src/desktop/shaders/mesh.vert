@@ -22,6 +22,14 @@ out vec4 sunny;
 out vec3 shady;
 out vec4 shadowPlace; // w is the depth in front of the camera
 
+// Squaring is far cheaper than pow where shaders run in software, and exact.
+float toTheTwentieth(float x)
+{
+    float x4 = x * x * x * x;
+    float x16 = x4 * x4 * x4 * x4;
+    return x16 * x4;
+}
+
 void main()
 {
     vec4 world = model * vec4(position, 1.0);
@@ -37,7 +45,7 @@ void main()
 
     // Sunlight that has bounced keeps the sides of warm things from turning muddy under the blue sky.
     skyLit += albedo * albedo * sun * (0.34 * (1.0 - max(n.y, 0.0)) * (1.0 - max(facing, 0.0)));
-    float highlight = finish.y * sunward * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 20.0);
+    float highlight = finish.y * sunward * toTheTwentieth(max(dot(n, normalize(toSun + toEye)), 0.0));
     vec3 sunLit = skyLit + sun * (albedo * max(facing, 0.0)) + highlight * dot(sun, vec3(0.4));
 
     // What hides the sun hides some of the sky as well.
