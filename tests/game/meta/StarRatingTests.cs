@@ -39,7 +39,8 @@ public sealed class StarRatingTests
             play.starAnim.reviewText.Text,
             StringComparison.Ordinal
         );
-        game.Restart();
+        // Killed, as a crash would end it: the level is saved as won, so its stars must be too.
+        game.Restart(killed: true);
         Assert.Equal((after, 0), (LevelStars.Best(island), LevelStars.Best(4 - island)));
         Assert.Equal(island <= Saved.Main.CurrentLevel ? $"{after}" : "0", game.Play.totalStarsText.Text);
     }
