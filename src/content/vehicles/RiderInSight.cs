@@ -9,14 +9,15 @@ internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
     // The chest and the head of a seated rider, above the seat's foot.
     private static readonly float[] Heights = [Skeleton.HipHeight + 0.3f, Skeleton.HipHeight + 0.75f];
 
-    private const float LeastAlpha = 0.12f;
+    private const float LeastAlpha = 0.35f;
     private const float FadeSeconds = 0.15f;
 
     private static readonly Material SeeThrough = new() { Blend = Blend.Alpha };
 
     private readonly Dictionary<MeshView, (Material? Material, Color Tint)> faded = [];
     private readonly HashSet<MeshView> hiding = [];
-    private readonly List<MeshView> shown = [];
+    private readonly List<MeshView> shown = [],
+        views = [];
 
     protected override void OnLateFrame()
     {
@@ -59,10 +60,23 @@ internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
                 continue;
             // A box fades whole: a bundle of cash is five thin wads, and fading only those on the line of sight
             // would leave the rest of it over the rider.
-            var views = box.AllInChildren<MeshView>(includeInactive: false);
-            if (views.Any(view => Heights.Any(height => Crosses(eye, seat + Vector3.Up * height, Bounds(view)))))
-                hiding.UnionWith(views);
+            box.AllInChildren(views, includeInactive: false);
+            if (AnyCrosses(eye, seat))
+                foreach (var view in views)
+                    hiding.Add(view);
         }
+    }
+
+    private bool AnyCrosses(Vector3 eye, Vector3 seat)
+    {
+        foreach (var view in views)
+        {
+            var bounds = Bounds(view);
+            foreach (var height in Heights)
+                if (Crosses(eye, seat + Vector3.Up * height, bounds))
+                    return true;
+        }
+        return false;
     }
 
     private static Bounds Bounds(MeshView view) => view.Mesh.Bounds.Transformed(view.Node.Matrix);

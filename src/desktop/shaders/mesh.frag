@@ -21,7 +21,8 @@ void main()
 #ifdef DISTANT
     float light = 1.0;
 #else
-    float light = 0.25 * (sunAt(-0.9, -0.4) + sunAt(0.4, -0.9) + sunAt(0.9, 0.4) + sunAt(-0.4, 0.9));
+    // Two filtered lookups about a texel apart blur an edge nearly as well as four, at half the cost in software.
+    float light = 0.5 * (sunAt(-0.7, -0.3) + sunAt(0.7, 0.3));
     light = max(light, min(shadowPlace.w * shadowFade.x + shadowFade.y, 1.0));
 #endif
     float fog = clamp(shadowPlace.w * fogRamp.x + fogRamp.y, 0.0, 1.0);
