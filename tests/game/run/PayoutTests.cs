@@ -35,6 +35,21 @@ public sealed class PayoutTests
     }
 
     [Fact]
+    public void ASecondTapOfADoubleTapThatClosedTheUnlockOfferStartsNoVideo()
+    {
+        using var road = new Road(options: SessionOptions.Plain);
+        road.Start(boxes: 12);
+        road.Until(() => road.Session.CanTap("Multiply"));
+        road.Game.closeNewObject();
+        road.Session.Tap("Multiply");
+        Assert.False(road.Game.getRewardDecided);
+
+        road.Session.Run(0.4f);
+        road.Session.Tap("Multiply");
+        Assert.True(road.Game.getRewardDecided);
+    }
+
+    [Fact]
     public void ArrivingWithNoBoxFailsTheLevel()
     {
         using var road = new Road();

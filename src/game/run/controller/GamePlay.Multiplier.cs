@@ -16,6 +16,11 @@ public sealed partial class GamePlay
     /// <summary>Covers the tap control once it has been used.</summary>
     public Node getRewardNotActive = null!;
 
+    // The second tap of a double tap on the unlock offer's buttons would land on the offers beneath it.
+    private const float TapsIgnoredAfterUnlockOfferSeconds = 0.35f;
+
+    private float unlockOfferClosedAt = float.NegativeInfinity;
+
     public int getRewardWinningMultiplier = 1;
     public bool getRewardDecided;
 
@@ -27,7 +32,13 @@ public sealed partial class GamePlay
         getRewardText2.Text = $"${multiplier * LevelMoney}";
     }
 
-    public void showMultiplyReward1() => RewardedVideo.ShowOrDecline(multiplyReward1, "MultiplyReward1");
+    private bool UnlockOfferJustClosed => Time.Real - unlockOfferClosedAt < TapsIgnoredAfterUnlockOfferSeconds;
+
+    public void showMultiplyReward1()
+    {
+        if (!UnlockOfferJustClosed)
+            RewardedVideo.ShowOrDecline(multiplyReward1, "MultiplyReward1");
+    }
 
     public void multiplyReward1(bool watched)
     {
@@ -37,7 +48,7 @@ public sealed partial class GamePlay
 
     public void showMultiplyReward2()
     {
-        if (getRewardDecided)
+        if (getRewardDecided || UnlockOfferJustClosed)
             return;
         getRewardDecided = true;
         getRewardPointer.InParents<Animator>()!.Enabled = false;

@@ -116,7 +116,11 @@ public sealed partial class GamePlay
         closeNewObject();
     }
 
-    public void closeNewObject() => newProgressObject.Active = false;
+    public void closeNewObject()
+    {
+        newProgressObject.Active = false;
+        unlockOfferClosedAt = Time.Real;
+    }
 
     private IEnumerator<Wait> FillUnlockBar(int from, int to)
     {
