@@ -24,7 +24,14 @@ public static class SettingsScreen
         dialog.Find("Ribbon")!.Scaled(0.85f);
         dialog.CloseButton(() => control.openCanvas(false), "CloseSettings");
 
-        (control.soundOn, control.soundOff) = AddSwitch(dialog, "Sound", Icons.Speaker, 185f, control.changeSound);
+        (control.soundOn, control.soundOff) = AddSwitch(
+            dialog,
+            "Sound",
+            Icons.Speaker,
+            185f,
+            control.changeSound,
+            Icons.Muted
+        );
         (control.hapticOn, control.hapticOff) = AddSwitch(dialog, "Haptics", Buzz, -20f, control.hapticControl);
         dialog
             .Button(
@@ -68,13 +75,30 @@ public static class SettingsScreen
         return root;
     }
 
-    private static (Node On, Node Off) AddSwitch(Node dialog, string name, Sprite icon, float y, Action toggle)
+    // The row's icon sits this far left of the switch's middle, so that a switch can show its own while it is off.
+    private const float IconFromSwitch = -520f;
+
+    private static (Node On, Node Off) AddSwitch(
+        Node dialog,
+        string name,
+        Sprite icon,
+        float y,
+        Action toggle,
+        Sprite? offIcon = null
+    )
     {
         var row = dialog.Well(name, 780f, 180f).Placed(0f, y);
-        row.Picture(icon, 128f).Placed(100f, 0f, Anchor.Left);
+        if (offIcon is null)
+            row.Picture(icon, 128f).Placed(100f, 0f, Anchor.Left);
         row.Caption(GetTranslation($"Settings.{name}"), 62f, 260f, align: TextAlign.Left).Placed(320f, 0f, Anchor.Left);
         var face = row.BareButton($"{name}Switch", 250f, 112f, toggle).Placed(-160f, -2f, Anchor.Right).Face;
-        return (AddState(face, "On", Palette.Green, 1f), AddState(face, "Off", Palette.Steel, -1f));
+        var (on, off) = (AddState(face, "On", Palette.Green, 1f), AddState(face, "Off", Palette.Steel, -1f));
+        if (offIcon is not null)
+        {
+            on.Picture(icon, 128f).Placed(IconFromSwitch, 2f);
+            off.Picture(offIcon, 128f).Placed(IconFromSwitch, 2f);
+        }
+        return (on, off);
     }
 
     private static Node AddState(Node face, string name, Swatch swatch, float side)

@@ -51,6 +51,10 @@ public sealed class RunShots : IShotSeries
         game.Tap("Settings");
         game.Run(0.5f);
         shoot("settings");
+        game.Tap("SoundSwitch");
+        game.Run(0.3f);
+        shoot("settings-sound-off");
+        game.Tap("SoundSwitch");
         game.Tap("CloseSettings");
 
         player.PlayUntil(() => game.Play.vehicleCon.pizzaCount >= 12 || game.Play.ReachedRunOut);

@@ -185,6 +185,11 @@ public static class Icons
         Fill("M14 38H29L49 20V78L29 60H14z", Color.White, 2),
         Stroke("M63 37Q71 49 63 61M75 26Q92 49 75 72", White, 7)
     );
+    public static readonly Sprite Muted = Sticker(
+        "Muted",
+        Fill("M14 38H29L49 20V78L29 60H14z", Color.White, 2),
+        Stroke("M62 37L84 61M84 37L62 61", Red, 8)
+    );
     public static readonly Sprite Dice = Sticker(
         "Dice",
         Fill(Rect(14, 13, 72, 72, 16), White),
