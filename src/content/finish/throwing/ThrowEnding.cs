@@ -72,7 +72,7 @@ public static class ThrowEnding
                 FinishControl = control,
             }
         );
-        ramp.Node.Add(new ThrowColliderTrigger { col = ramp, FinishControl = control });
+        ramp.Node.With(new ThrowColliderTrigger { col = ramp, FinishControl = control }, new ClearRunTop(ramp));
         AddPrize(prize, control);
         return ending;
     }
