@@ -64,15 +64,16 @@ public static class ThrowEnding
 
         var (entry, ramp) = (Gate(ending, "Entry", EntryZ), Gate(ending, "Launch", RampZ));
         var cheer = Bursts(ending, "Cheer", Effects.Confetti).At(0f, 1f, EntryZ + 8f);
-        entry.Node.Add(
+        entry.Node.With(
             new FinishColliderTrigger
             {
                 FX = cheer,
                 Col = entry,
                 FinishControl = control,
-            }
+            },
+            new ClearRunTop(entry)
         );
-        ramp.Node.With(new ThrowColliderTrigger { col = ramp, FinishControl = control }, new ClearRunTop(ramp));
+        ramp.Node.Add(new ThrowColliderTrigger { col = ramp, FinishControl = control });
         AddPrize(prize, control);
         return ending;
     }
