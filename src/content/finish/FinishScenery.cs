@@ -58,8 +58,8 @@ internal static class FinishScenery
         m.Box(StairWidth - 0.3f, 0.04f, 0.1f, White, 0f).At(0f, 0f, 0.16f);
     }
 
-    /// <summary>The walls, towers, pennants and landing that carry a number of steps.</summary>
-    public static void Stand(MeshBuilder m, int steps, Swatch cloth)
+    /// <summary>The walls, towers, pennants and landing that carry a number of steps, and the fairground beside them.</summary>
+    public static void Stand(MeshBuilder m, int steps, Swatch cloth, IReadOnlyList<Swatch> tents)
     {
         var (foot, head) = (Edge(0), Edge(steps));
         m.Group(() =>
@@ -78,15 +78,14 @@ internal static class FinishScenery
             Pier(m, Edge(step), Bright[step / 3 % Bright.Count]);
         Tower(m, Landing(steps), cloth);
         for (var i = 0; i < steps / 5 + 3; i++)
-            Stall(m, i).At(-13f - 7f * (i % 2), 0f, foot.Z + 2f + 8f * i);
+            Stall(m, i, tents[i % tents.Count]).At(-13f - 7f * (i % 2), 0f, foot.Z + 2f + 8f * i);
     }
 
     // A fairground fills the field that the finish camera looks out over.
-    private static Shape Stall(MeshBuilder m, int index) =>
+    private static Shape Stall(MeshBuilder m, int index, Swatch stripe) =>
         m.Group(() =>
         {
             const int Stripes = 10;
-            var stripe = Bright[index * 3 % Bright.Count];
             m.Cylinder(2.3f, 2f, Cream, Stripes).On(0f, 0f, 0f);
             m.Gable(1.5f, 1.8f, 0.3f, stripe.Darker(0.5f)).At(0f, 0f, -2.2f).InRing(5);
             for (var i = 0; i < Stripes; i++)

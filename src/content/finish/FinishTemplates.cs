@@ -23,17 +23,19 @@ public static class FinishTemplates
         Pink,
     ];
 
-    public static Node Build()
+    /// <param name="zone">Whose colours the fairground's tents wear.</param>
+    public static Node Build(ZoneName zone)
     {
+        var tents = Tents(zone);
         var finish = new Node("Finish");
         finish.Part("Arch", Arch);
         finish.Part("Markings", Markings).Shadowless();
 
         var regular = finish.Child("Regular");
-        regular.Part("Stand", m => Stand(m, Steps, Blue));
+        regular.Part("Stand", m => Stand(m, Steps, Blue, tents), zone);
 
         var race = finish.Child("Race").Hidden();
-        race.Part("Stand", m => Stand(m, RaceSteps, Purple));
+        race.Part("Stand", m => Stand(m, RaceSteps, Purple, tents), zone);
         race.Part("Podium", Podium).At(Landing(RaceSteps));
         var prizePlace = race.Child("Prize").At(Landing(RaceSteps) + Vector3.Up * PodiumHeight);
 
@@ -66,6 +68,13 @@ public static class FinishTemplates
                 stepColor = RainbowAt,
             }
         );
+    }
+
+    /// <summary>The zone's own strip colour and two bright ones that no other zone pairs with it.</summary>
+    private static IReadOnlyList<Swatch> Tents(ZoneName zone)
+    {
+        var turn = (int)zone;
+        return [Zones.Of(zone).Strip, Bright[turn % Bright.Count], Bright[(turn + 3) % Bright.Count]];
     }
 
     internal static Color RainbowAt(float t)

@@ -34,7 +34,7 @@ public static class LevelBuilder
                 allVehiclesFolder = root.Child("Vehicles"),
                 allCustomersFolder = root.Child("Customers"),
                 allCustomersId = People.Of(file.Zone.ToString()),
-                finishCon = root.Child(FinishTemplates.Build().At(lane[lane.Finish])).Get<FinishControl>(),
+                finishCon = root.Child(FinishTemplates.Build(file.Zone).At(lane[lane.Finish])).Get<FinishControl>(),
                 roadMaterial = asphalt,
                 roadColor = zone.Road,
             }

@@ -54,7 +54,7 @@ public static class MapRoad
                 )
                 .Glowing(theme.PaintGlow);
         for (var i = BridgeFrom; i <= BridgeTo; i += 2)
-            Along(m.Box(1f, 2.4f, 1f, style.Bridge, 0f).On(HalfWidth, 0f, 0f).Mirrored(), i);
+            Along(m.Box(1f, 2.4f, 1f, style.Bridge, 0.12f).On(HalfWidth, 0f, 0f).Mirrored(), i);
         for (var i = BridgeFrom; i <= BridgeTo; i += 8)
         {
             Along(m.Cylinder(1.5f, 15f, style.Bridge, 8).On(HalfWidth, MapSea.Level, 0f).Mirrored(), i);

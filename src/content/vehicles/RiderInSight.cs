@@ -6,10 +6,20 @@ namespace ParcelLane.Content;
 /// </summary>
 internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
 {
-    // The chest and the head of a seated rider, above the seat's foot.
-    private static readonly float[] Heights = [Skeleton.HipHeight + 0.3f, Skeleton.HipHeight + 0.75f];
+    // Points over a seated rider's outline, as heights above the seat's foot and distances across the line of sight: the
+    // chest, both shoulders, the face and the helmet's crown. A tall stack stands over the rider on the screen, so testing
+    // the middle alone left the wads over his helmet and shoulders.
+    private static readonly (float Up, float Across)[] Outline =
+    [
+        (Skeleton.HipHeight + 0.3f, 0f),
+        (Skeleton.HipHeight + Skeleton.NeckHeight - 0.06f, -0.2f),
+        (Skeleton.HipHeight + Skeleton.NeckHeight - 0.06f, 0.2f),
+        (Skeleton.HipHeight + 0.75f, 0f),
+        (Skeleton.HipHeight + 0.95f, 0f),
+    ];
 
-    private const float LeastAlpha = 0.35f;
+    // Faint enough to show the rider, and enough left to count the stack by.
+    private const float LeastAlpha = 0.25f;
     private const float FadeSeconds = 0.15f;
 
     private static readonly Material SeeThrough = new() { Blend = Blend.Alpha };
@@ -53,6 +63,10 @@ internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
 
     private void FindHiding(Vector3 eye, Vector3 seat)
     {
+        var across = Vector3.Cross(Vector3.Up, seat - eye).Normalized;
+        Span<Vector3> outline = stackalloc Vector3[Outline.Length];
+        for (var i = 0; i < outline.Length; i++)
+            outline[i] = seat + Vector3.Up * Outline[i].Up + across * Outline[i].Across;
         for (var i = 0; i < vehicle.pizzaCount && i < vehicle.allPizzas.Count; i++)
         {
             var box = vehicle.allPizzas[i];
@@ -61,21 +75,21 @@ internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
             // A box fades whole: a bundle of cash is five thin wads, and fading only those on the line of sight
             // would leave the rest of it over the rider.
             box.AllInChildren(views, includeInactive: false);
-            if (AnyCrosses(eye, seat))
-                foreach (var view in views)
-                    hiding.Add(view);
+            foreach (var view in views)
+                if (HidesAny(eye, outline, Bounds(view)))
+                {
+                    foreach (var each in views)
+                        hiding.Add(each);
+                    break;
+                }
         }
     }
 
-    private bool AnyCrosses(Vector3 eye, Vector3 seat)
+    private static bool HidesAny(Vector3 eye, ReadOnlySpan<Vector3> outline, in Bounds box)
     {
-        foreach (var view in views)
-        {
-            var bounds = Bounds(view);
-            foreach (var height in Heights)
-                if (Crosses(eye, seat + Vector3.Up * height, bounds))
-                    return true;
-        }
+        foreach (var point in outline)
+            if (Crosses(eye, point, box))
+                return true;
         return false;
     }
 

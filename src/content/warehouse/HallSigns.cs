@@ -11,8 +11,9 @@ public static class HallSigns
     public static readonly Template Cost = new(() =>
     {
         var bubble = new Node("Cost").With(new Billboard());
-        var plate = bubble
-            .Child("Facing")
+        var facing = bubble.Child("Facing");
+        bubble.Add(new ShowOnceTopClears(facing));
+        var plate = facing
             .Turned(0f, 180f, 0f)
             .Scaled(0.021f)
             .Panel("Plate", 380f, 190f, White)

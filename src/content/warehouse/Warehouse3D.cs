@@ -97,7 +97,7 @@ public static class Warehouse3D
                 FX = entry.Child(Effects.Confetti.Build()).At(0f, 0f, 8f),
                 FinishControl = control,
             },
-            new ClearTopInHall(line)
+            new ClearRunTop(line)
         );
 
         var barrier = root.Child("Barrier").At(0f, 1.25f, 11f);

@@ -64,13 +64,14 @@ public static class ThrowEnding
 
         var (entry, ramp) = (Gate(ending, "Entry", EntryZ), Gate(ending, "Launch", RampZ));
         var cheer = Bursts(ending, "Cheer", Effects.Confetti).At(0f, 1f, EntryZ + 8f);
-        entry.Node.Add(
+        entry.Node.With(
             new FinishColliderTrigger
             {
                 FX = cheer,
                 Col = entry,
                 FinishControl = control,
-            }
+            },
+            new ClearRunTop(entry)
         );
         ramp.Node.Add(new ThrowColliderTrigger { col = ramp, FinishControl = control });
         AddPrize(prize, control);

@@ -61,7 +61,7 @@ internal sealed partial class Landscaper
         if (map[spot] == LandUse.Sea)
             AddAfloat(spot);
         else if (dice.Roll(zone.Density))
-            TryPlace(dice.Pick(zone.Backdrop), spot, 0f);
+            PlaceOrLow(dice.Pick(zone.Backdrop), spot, 0f);
     }
 
     private void AddPlants(Vector3 spot) => AddCluster(spot, 3.5f, 1.3f);
@@ -76,8 +76,9 @@ internal sealed partial class Landscaper
         for (var i = 0; i < lane.Finish + Land.EndingLength; i += 10)
         {
             var (eye, ahead) = (lane[i].X, z - lane[i].Z);
-            var reach = i > lane.Finish ? Land.EndingWidth / 2f + 20f : 10f + 0.28f * ahead;
-            if (ahead is > -10f and < 115f)
+            // The camera stands 19 behind the vehicle, so the bottom of the screen shows ground that the vehicle has passed.
+            var reach = i > lane.Finish ? Land.EndingWidth / 2f + 20f : 10f + 0.28f * MathF.Max(0f, ahead);
+            if (ahead is > -20f and < 115f)
                 (left, right) = (MathF.Min(left, eye - reach), MathF.Max(right, eye + reach));
         }
         return (left, right);

@@ -5,9 +5,24 @@ internal sealed partial class Landscaper(Node node, Land land)
 {
     private static readonly IReadOnlyList<int> Sides = [-1, 1];
 
+    // How often a lower prop is tried where a tall one would hide the road, how many low plants join it, and how far
+    // they spread.
+    private const int LowTries = 4,
+        LowInstead = 2;
+    private const float LowSpread = 2.5f;
+
     private readonly LevelLane lane = land.Lane;
     private readonly ZoneTheme zone = land.Zone;
     private readonly Dice dice = new(land.File.Seed);
+
+    // Its own, so that what stands in for a tall prop leaves the rest of the layout as it was.
+    private readonly Dice lowDice = new(land.File.Seed * 7919L + 1);
+    private readonly IReadOnlyList<Prop> lowProps =
+    [
+        .. land.Zone.Backdrop,
+        .. land.Zone.Plants,
+        .. land.Zone.Undergrowth,
+    ];
     private readonly PlotMap map = new(land.Extent);
     private readonly Patchwork standing = new(26f, 20f);
     private readonly Patchwork flat = new(float.MaxValue, 40f);
@@ -88,8 +103,12 @@ internal sealed partial class Landscaper(Node node, Land land)
         return true;
     }
 
-    private bool TryClaim(Prop prop, Vector3 position, float yaw, float scale, LandUse on)
+    private bool TryClaim(Prop prop, Vector3 position, float yaw, float scale, LandUse on) =>
+        TryClaim(prop, position, yaw, scale, on, out _);
+
+    private bool TryClaim(Prop prop, Vector3 position, float yaw, float scale, LandUse on, out bool tooTall)
     {
+        tooTall = false;
         if (map[position] != on)
             return false;
         var bounds = prop.Mesh.Bounds;
@@ -97,10 +116,42 @@ internal sealed partial class Landscaper(Node node, Land land)
             Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
         );
         var plot = new Footprint(position + turned.Center with { Y = 0f }, bounds.Size.XZ * scale * prop.Solidity, yaw);
-        if (!map.IsAll(plot, on) || map.WouldHideRoad(plot.Center, turned.Size.XZ / 2f, turned.Max.Y))
+        if (!map.IsAll(plot, on))
+            return false;
+        tooTall = map.WouldHideRoad(plot.Center, turned.Size.XZ / 2f, turned.Max.Y);
+        if (tooTall)
             return false;
         map.Mark(plot, on == LandUse.Free ? LandUse.Taken : LandUse.Paved);
         return true;
+    }
+
+    /// <summary>
+    /// Places a prop, or where it would hide the road, a lower one of the zone's and a few low plants round the same
+    /// spot: the ground between the camera and a sideways leg or inside a bend would otherwise hold only specks.
+    /// </summary>
+    private void PlaceOrLow(Prop prop, Vector3 position, float yaw, float scale = 1f)
+    {
+        if (TryClaim(prop, position, yaw, scale, LandUse.Free, out var tooTall))
+            Place(prop, position, yaw, scale);
+        if (!tooTall)
+            return;
+        var height = prop.Mesh.Bounds.Max.Y * scale;
+        for (var tries = 0; tries < LowTries; tries++)
+        {
+            var lower = lowDice.Pick(lowProps);
+            if (lower.Mesh.Bounds.Max.Y < height && TryPlace(lower, position, lowDice.Range(0f, 360f)))
+                break;
+        }
+        for (var i = 0; i < LowInstead; i++)
+        {
+            var offset = lowDice.InsideCircle * LowSpread;
+            TryPlace(
+                lowDice.Pick(zone.Undergrowth),
+                position + new Vector3(offset.X, 0f, offset.Y),
+                lowDice.Range(0f, 360f),
+                lowDice.Range(0.8f, 1.3f)
+            );
+        }
     }
 
     private void Place(Prop prop, Vector3 position, float yaw, float scale = 1f)

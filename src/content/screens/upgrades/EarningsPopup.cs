@@ -9,7 +9,7 @@ public static class EarningsPopup
     public static Node Build()
     {
         var canvas = Canvas.OnScreen("OfflineEarnings", SortOrders.Popup + 2);
-        var root = canvas.Scrim().Hidden();
+        var root = canvas.Scrim().With(new HideStartHints()).Hidden();
         var dialog = root.Dialog(Localization.GetTranslation("Earnings.WelcomeBack"), 820f, 940f).Placed(0f, 120f);
         Treasure(dialog.Child("Treasure").Placed(0f, 170f));
         dialog.Picture(Icons.Clock, 130f).Placed(210f, 270f);

@@ -18,8 +18,10 @@ public static partial class TrafficModels
                 (-2.25f, 1.12f),
                 (-1.7f, 1.32f),
                 (-0.2f, 1.32f),
-                (-0.2f, 2.26f),
-                (2.25f, 2.26f),
+                (-0.2f, 2.06f),
+                (0.05f, 2.26f),
+                (2.1f, 2.26f),
+                (2.25f, 2.14f),
                 (2.25f, 0.3f)
             );
             m.Cabin(1.9f, (1.3f, -1.65f, -0.1f), (2.06f, -1.15f, -0.1f));
@@ -58,6 +60,9 @@ public static partial class TrafficModels
         {
             m.Panel(2.2f, (-3.3f, 0.3f), (-3.3f, 1.4f), (-3.1f, 1.52f), (-1.4f, 1.52f), (-1.4f, 0.3f));
             m.Cabin(2f, (1.5f, -3.1f, -1.52f), (2.3f, -2.85f, -1.52f));
+
+            // A wind deflector on the cab roof, up to the body, so that the two do not read as stacked boxes.
+            m.Panel(1.9f, (-2.75f, 2.28f), (-1.25f, 2.28f), (-1.25f, 2.92f), (-1.85f, 2.86f));
             m.Box(1.9f, 0.6f, 4.9f, Slate).At(0f, 0.68f, 0.85f);
             m.Box(2.4f, 1.96f, 4.5f, White, 0.1f).At(0f, 2.06f, 1.05f);
             m.PaintedBox(2.44f, 0.5f, 4.2f).At(0f, 1.85f, 1.05f);

@@ -11,6 +11,7 @@ public sealed record GlassPlacement : Placement
     private const float Height = 2.6f;
     private const float Bottom = 0.45f;
     private const float ArmsLength = 0.45f;
+    private const float SpareSide = 6.9f;
     private const int Columns = 4,
         Rows = 3;
 
@@ -43,7 +44,10 @@ public sealed record GlassPlacement : Placement
             }
         );
 
-        var spare = site.Put(new Node("SparePane"), At + 3, 3.2f).Scaled(0.7f);
+        // On the pavement, along the kerb, where it can lean without standing in the traffic lane.
+        var spare = site.Put(new Node("SparePane"), At + 3, SpareSide)
+            .Turned(0f, site.Lane.Yaw(At + 3) + 90f, 0f)
+            .Scaled(0.7f);
         var glass = new BreakingGlasses
         {
             DefaultGlass = AddWhole(spare, UsualWidth),

@@ -1,10 +1,11 @@
 namespace ParcelLane.Content;
 
 /// <summary>
-/// Fades the run's level number, bonus title and customer bar once the vehicle is in the hall. The run is over, and the rooms'
-/// signs, stars and cost bubbles stand in that part of the screen as the aisle comes into view.
+/// Fades the run's level number, bonus title and customer bar once the vehicle has passed a gate of the ending. The run is
+/// over, and what the ending shows far ahead (the rooms' signs and cost bubbles, the last multiplier strips) stands in that
+/// part of the screen.
 /// </summary>
-internal sealed class ClearTopInHall(Collider entry) : Component
+internal sealed class ClearRunTop(Collider entry) : Component
 {
     private const float FadeSeconds = 0.4f;
 
