@@ -24,11 +24,19 @@ run_shard() {
 export -f run_shard
 
 # Neighbours go to different shards, and there are more shards than cores, so that slow tests even out.
+# The tests of the real window time a real sound device and mouse, so they run afterwards, a few at a time, on a
+# machine that is no longer busy with the rest.
 cores=$(nproc)
-split --number="r/$((2 * cores))" --elide-empty-files --numeric-suffixes --suffix-length=3 "$results/listed" "$results/shard"
+window=ParcelLane.Tests.Desktop.
+grep -v "^$window" "$results/listed" >"$results/rest" || true
+split --number="r/$((2 * cores))" --elide-empty-files --numeric-suffixes --suffix-length=3 "$results/rest" "$results/shard"
+grep "^$window" "$results/listed" | while read -r test; do echo "$test" >>"$results/window-${test%.*}"; done
 echo "Running $(wc -l <"$results/listed") test methods on $cores cores"
 status=0
 printf '%s\n' "$results"/shard??? | xargs -P "$cores" -I{} bash -c 'run_shard {}' || status=1
+if compgen -G "$results/window-*" >/dev/null; then
+  printf '%s\n' "$results"/window-* | xargs -P 4 -I{} bash -c 'run_shard {}' || status=1
+fi
 
 # A test that was listed but has no result, as when its process died, has failed.
 reports() { find "$results" -name '*.trx' -exec cat {} +; }
