@@ -5,9 +5,7 @@ public static class EndingOffers
 {
     private static readonly IReadOnlyList<Sprite> FurnishedRooms =
     [
-        .. Enumerable
-            .Range(0, Warehouse3D.Bays)
-            .Select(id => new ModelSprite($"Room{id}", () => Rooms.Furnished(id)) { Yaw = -30f, Pitch = 32f }),
+        .. Enumerable.Range(0, Warehouse3D.Bays).Select(RoomPictures.Of),
     ];
 
     public static Node Build(GamePlay game)
