@@ -50,6 +50,13 @@ internal sealed class Land
 
     public float PavementEnd => KerbEnd + Zone.PavementWidth;
 
+    /// <summary>How far the road is paved: the bare carriageway reaches under an ending, which may be lower.</summary>
+    public int PavedEnd => RoadEnd + 60;
+
+    /// <summary>Whether the road and its pavements cover the ground from this lane point to the next.</summary>
+    public bool IsPaved(int index) =>
+        index >= RoadStart && index < PavedEnd && NeedAt(index, 1) is not GroundNeed.River;
+
     /// <summary>The crossing or clearing beside the step that leaves a lane point.</summary>
     public GroundNeed? NeedAt(int index, int side) =>
         index < 0 || index >= Lane.Count ? null : (side < 0 ? left : right)[index];

@@ -6,9 +6,6 @@ internal sealed class Roadway(Land land, Patchwork faces)
     private const float Carriageway = 3.75f;
     private const float KerbHeight = 0.16f;
 
-    // How far the bare carriageway reaches under an ending, which may be lower than the road.
-    private const int RunOut = 60;
-
     private readonly LevelLane lane = land.Lane;
     private readonly ZoneTheme zone = land.Zone;
 
@@ -23,14 +20,14 @@ internal sealed class Roadway(Land land, Patchwork faces)
 
     private void Pave()
     {
-        for (var from = Land.RoadStart; from < land.RoadEnd + RunOut; )
+        for (var from = Land.RoadStart; from < land.PavedEnd; )
         {
             var isUniform =
                 land.IsPlain(from, from + 2, -1)
                 && land.IsPlain(from, from + 2, 1)
                 && lane.IsStraight(from - 1, from + 3);
             var to = from + (isUniform && from % 2 == 0 ? 2 : 1);
-            if (land.NeedAt(from, 1) is not GroundNeed.River)
+            if (land.IsPaved(from))
                 Pave(from, to);
             from = to;
         }

@@ -14,7 +14,7 @@ internal static class Terrain
         var faces = new Patchwork(float.MaxValue, 200f);
         foreach (var (near, far) in land.DryLand())
         {
-            faces.Rect(land.Extent.Min.X, land.Extent.Max.X, near, far, Land.GroundLevel, Color.White, tintable: true);
+            GroundRows.Add(faces, land, near, far);
             AddFloor(node, land, near, far, 0f);
         }
         foreach (var river in land.Needs.OfType<GroundNeed.River>())

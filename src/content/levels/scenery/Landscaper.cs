@@ -52,7 +52,7 @@ internal sealed partial class Landscaper(Node node, Land land)
     {
         foreach (var need in land.Needs)
             Reserve(need);
-        for (var i = Land.RoadStart; i < land.RoadEnd + 60; i++)
+        for (var i = Land.RoadStart; i < land.PavedEnd; i++)
         {
             map.Mark(Across(i, 0f, 2f * land.PavementEnd - 1f), LandUse.Paved);
             map.Mark(Across(i, 0f, 7f), LandUse.Watched);
