@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace ParcelLane.Desktop;
 
-/// <summary>Culls a scene and sorts what is left into the passes of one picture.</summary>
+/// <summary>
+/// Culls a scene and sorts what is left into the passes of one picture. What casts a shadow is drawn into the shadow
+/// map as soon as it is found, so that the cores that shade it need not wait for the rest.
+/// </summary>
 internal sealed class DrawList(GL gl)
 {
     // Ground is drawn after what stands on it and from the top layer down, so that hidden pixels are never shaded.
@@ -31,7 +34,7 @@ internal sealed class DrawList(GL gl)
     private Viewpoint viewpoint;
     private int sceneLoads;
 
-    public List<Batch> Casters { get; } = [];
+    public ShadowMap Shadows { get; } = new(gl);
     public List<Batch> Opaque { get; } = [];
 
     /// <summary>Opaque too, but beyond the shadows, and so much cheaper to shade.</summary>
@@ -49,7 +52,6 @@ internal sealed class DrawList(GL gl)
         else
             meshes.Sweep();
         sceneLoads = Scenes.LoadCount;
-        Casters.Clear();
         Opaque.Clear();
         Distant.Clear();
         Blended.Clear();
@@ -58,6 +60,7 @@ internal sealed class DrawList(GL gl)
         castingTrifles.Triangles.Clear();
         (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.SeenToClip(view)));
         viewpoint = view;
+        Shadows.Begin(view);
     }
 
     public void Add(MeshView view)
@@ -97,7 +100,7 @@ internal sealed class DrawList(GL gl)
 
         var batch = new Batch(meshes[mesh], 0, mesh.Indices.Length, model, material, tint);
         if (casts)
-            Casters.Add(batch);
+            Shadows.Cast(batch);
         if (visible)
             Add(
                 batch,
@@ -131,7 +134,8 @@ internal sealed class DrawList(GL gl)
         if (trifles.Upload())
             Opaque.Add(trifles.From(0, Plain));
         if (castingTrifles.Upload())
-            Casters.Add(castingTrifles.From(0, Plain));
+            Shadows.Cast(castingTrifles.From(0, Plain));
+        Shadows.End();
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Distant.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));

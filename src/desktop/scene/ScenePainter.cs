@@ -10,7 +10,6 @@ internal sealed class ScenePainter(GL gl)
     public const int TrianglesPerFlush = 20_000;
 
     private readonly DrawList list = new(gl);
-    private readonly ShadowMap shadows = new(gl);
     private readonly ShaderProgram opaque = new(gl, "mesh");
     private readonly ShaderProgram distant = new(gl, "mesh", "DISTANT");
     private readonly ShaderProgram blended = new(gl, "mesh", "BLENDED");
@@ -38,10 +37,6 @@ internal sealed class ScenePainter(GL gl)
     private FrameCost Draw(RenderTarget target, in Viewpoint view, bool withSky)
     {
         list.End();
-        gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        shadows.Draw(list.Casters, view);
-
         target.Begin(withSky ? view.Atmosphere.Horizon : Color.Clear);
         var triangles = DrawBatches(opaque, list.Opaque, view) + DrawBatches(distant, list.Distant, view);
         gl.DepthMask(false);
@@ -55,7 +50,7 @@ internal sealed class ScenePainter(GL gl)
     private int DrawBatches(ShaderProgram shader, List<Batch> batches, in Viewpoint view)
     {
         shader.Use();
-        shadows.BindTo(shader, view);
+        list.Shadows.BindTo(shader, view);
         shader.Set("viewProjection", view.ToClip);
         shader.Set("eye", view.Eye);
         shader.Set("toSun", -view.Atmosphere.SunDirection.Normalized);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace ParcelLane.Desktop;
@@ -21,6 +20,9 @@ internal sealed unsafe class ShadowMap
     private readonly ShaderProgram shader;
     private readonly uint texture,
         framebuffer;
+    private Matrix4x4 toClip;
+    private int triangles,
+        flushed;
 
     public ShadowMap(GL gl)
     {
@@ -116,9 +118,12 @@ internal sealed unsafe class ShadowMap
             * Matrix4x4.CreateScale((float)Size / width, (float)Size / height, 1f);
     }
 
-    public void Draw(List<Batch> casters, in Viewpoint view)
+    /// <summary>Clears what the picture can see of the map; what is cast from then on is drawn into it at once.</summary>
+    public void Begin(in Viewpoint view)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         var (left, bottom, right, top) = Seen(view);
         gl.Viewport(0, 0, Size, Size);
@@ -128,22 +133,24 @@ internal sealed unsafe class ShadowMap
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1f, 4f);
-
         shader.Use();
-        var toClip = ToClip(view);
-        var (triangles, flushed) = (0, 0);
-        foreach (ref var batch in CollectionsMarshal.AsSpan(casters))
-        {
-            gl.CullFor(batch);
-            shader.Set("toClip", batch.Model * toClip);
-            batch.Mesh.Draw(batch.FirstIndex, batch.IndexCount);
-            triangles += batch.IndexCount / 3;
-            if (triangles - flushed >= ScenePainter.TrianglesPerFlush)
-            {
-                gl.Flush();
-                flushed = triangles;
-            }
-        }
+        (toClip, triangles, flushed) = (ToClip(view), 0, 0);
+    }
+
+    public void Cast(in Batch batch)
+    {
+        gl.CullFor(batch);
+        shader.Set("toClip", batch.Model * toClip);
+        batch.Mesh.Draw(batch.FirstIndex, batch.IndexCount);
+        triangles += batch.IndexCount / 3;
+        if (triangles - flushed < ScenePainter.TrianglesPerFlush)
+            return;
+        gl.Flush();
+        flushed = triangles;
+    }
+
+    public void End()
+    {
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.ScissorTest);
