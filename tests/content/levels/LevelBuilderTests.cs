@@ -154,7 +154,9 @@ public sealed class LevelBuilderTests
         Assert.Empty(hidden);
     }
 
-    // The ground is cut away under the road, so a slip in the cut would let the sky show through beside it.
+    // The ground is cut away under the carriageway. From the kerbs outwards it must stay, since a kerb that rises or
+    // drops leaves a gap at its end, and nothing may be left without a face above it. The points looked at lie off
+    // the edges of the road's faces, where rounding could make a face seem to miss them.
     [Theory]
     [InlineData(7)]
     [InlineData(18)]
@@ -162,19 +164,21 @@ public sealed class LevelBuilderTests
     [InlineData(36)]
     public void GroundAndRoadLeaveNoGapBesideTheRoad(int number)
     {
+        const float Kerbs = 5.5f;
         using var sandbox = new Sandbox();
         var file = LevelFiles.Read($"Levels/{number}_Level");
         var (lane, level) = (new LevelLane(file), LevelBuilder.Build(file));
-        var cover = new Cover([
-            .. level.Find("Ground")!.AllInChildren<MeshView>(),
-            .. level.Find("Road")!.AllInChildren<MeshView>(),
-        ]);
+        var ground = level.Find("Ground")!.AllInChildren<MeshView>();
+        var (bare, paved) = (
+            new Cover(ground),
+            new Cover([.. ground, .. level.Find("Road")!.AllInChildren<MeshView>()])
+        );
         var gaps =
             from i in Enumerable.Range(0, lane.Finish)
-            from along in new[] { 0f, 0.5f }
-            from right in Enumerable.Range(-56, 113).Select(step => step * 0.25f)
+            from along in new[] { 0.25f, 0.75f }
+            from right in Enumerable.Range(-56, 112).Select(step => step * 0.25f + 0.125f)
             let point = Vector3.Lerp(lane.Beside(i, right), lane.Beside(i + 1, right), along)
-            where !cover.Covers(point)
+            where !(Math.Abs(right) < Kerbs ? paved : bare).Covers(point)
             select (i, right);
         Assert.Empty(gaps.Take(5));
     }

@@ -1,14 +1,14 @@
 namespace ParcelLane.Content;
 
 /// <summary>
-/// The bare ground of a dry stretch, in rows across the level, with the part under the road and its pavements left
-/// out. A picture in software shades every face that it is handed, hidden or not, and the ground lies under the
-/// whole of it.
+/// The bare ground of a dry stretch, in rows across the level, with the part under the carriageway left out. A picture
+/// in software shades every face that it is handed, hidden or not, and the ground lies under the whole of it.
 /// </summary>
 internal static class GroundRows
 {
-    // The cut stays this far inside the pavements' outer edges, so that no camera sees past it.
-    private const float Margin = 0.75f;
+    // The cut stays this far inside the kerbs. A kerb that rises or drops leaves a gap at its end, and the ground
+    // must show through it; so must the lip at a pavement's outer edge.
+    private const float Margin = 0.5f;
     private const float RowLength = 2f;
 
     // Rows overlap a little, so that no crack can open between them. They are of one colour, so it does not show.
@@ -91,13 +91,13 @@ internal static class GroundRows
     }
 
     /// <summary>
-    /// Both sides of the paved band, inside its outer edges, in stretches along which the depth only grows. Where the
+    /// Both sides of the road inside its kerbs, in stretches along which the depth only grows. Where the
     /// road stops or turns back, a stretch ends, and no row is cut across the gap.
     /// </summary>
     private static List<(Vector2[] Left, Vector2[] Right)> Band(Land land)
     {
         var (stretches, left, right) = (new List<(Vector2[], Vector2[])>(), new List<Vector2>(), new List<Vector2>());
-        var reach = land.PavementEnd - Margin;
+        var reach = Land.KerbStart - Margin;
         void End()
         {
             if (left.Count > 1)
