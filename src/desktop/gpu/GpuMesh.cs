@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace ParcelLane.Desktop;
 
-/// <summary>Triangles on the graphics device, packed tighter than a <see cref="Vertex"/> to keep the device's copy small.</summary>
+/// <summary>Triangles on the graphics device, whose corners are copied as a <see cref="Vertex"/> lays them out.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
@@ -20,27 +20,29 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
 
-        // The fields of a PackedVertex: position, normal, colour, and the three bytes of its finish.
+        // The fields of a vertex: position, normal, colour, and the three bytes of its finish.
         Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
         Describe(1, 4, VertexAttribPointerType.Int2101010Rev, offset: 12);
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
         Describe(3, 4, VertexAttribPointerType.UnsignedByte, offset: 20);
     }
 
+    /// <summary>For a mesh, whose indices are already as narrow as they can be.</summary>
+    public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, MeshIndices indices, BufferUsageARB usage)
+    {
+        FillVertices(vertices, usage);
+        shortIndices = indices.IsNarrow;
+        if (shortIndices)
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Narrow, usage);
+        else
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Wide, usage);
+        return this;
+    }
+
+    /// <summary>For triangles gathered anew, which are narrowed here where they can be.</summary>
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
-        for (var i = 0; i < vertices.Length; i++)
-            packed[i] = new PackedVertex(vertices[i]);
-        gl.BufferData(
-            BufferTargetARB.ArrayBuffer,
-            (ReadOnlySpan<PackedVertex>)packed.AsSpan(0, vertices.Length),
-            usage
-        );
-        ArrayPool<PackedVertex>.Shared.Return(packed);
-
+        FillVertices(vertices, usage);
         shortIndices = vertices.Length <= ushort.MaxValue + 1;
         if (!shortIndices)
         {
@@ -70,6 +72,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         );
     }
 
+    private void FillVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
@@ -85,27 +94,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             count,
             type,
             type != VertexAttribPointerType.Float,
-            (uint)sizeof(PackedVertex),
+            (uint)sizeof(Vertex),
             (void*)offset
         );
-    }
-
-    /// <summary>The normal keeps ten bits a component, which is finer than the light can show.</summary>
-    [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    private readonly struct PackedVertex(Vertex vertex)
-    {
-        private readonly Vector3 position = vertex.Position;
-        private readonly uint normal = Pack(vertex.Normal);
-        private readonly uint color = vertex.Color;
-        private readonly uint finish = vertex.Glow | (uint)vertex.Gloss << 8 | (uint)vertex.Tintable << 16;
-
-        private static uint Pack(Vector3 normal)
-        {
-            var length = normal.Length();
-            var unit = length > 0f ? normal / length : Vector3.Zero;
-            return Ten(unit.X) | Ten(unit.Y) << 10 | Ten(unit.Z) << 20;
-        }
-
-        private static uint Ten(float component) => (uint)(int)MathF.Round(component * 511f) & 0x3FF;
     }
 }

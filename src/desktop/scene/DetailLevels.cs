@@ -35,14 +35,14 @@ internal sealed class DetailLevels
     {
         Group(mesh, cell);
         kept.Clear();
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var triangle = mesh.Indices.AsSpan(i, 3);
-            var (a, b, c) = (corners[triangle[0]].Group, corners[triangle[1]].Group, corners[triangle[2]].Group);
+            var (a, b, c) = (corners[indices[i]].Group, corners[indices[i + 1]].Group, corners[indices[i + 2]].Group);
             if (a == b || b == c || a == c)
                 continue;
-            foreach (var corner in triangle)
-                kept.Indices.Add(corners[corner].Kept ?? Keep(mesh, corner));
+            for (var corner = i; corner < i + 3; corner++)
+                kept.Indices.Add(corners[indices[corner]].Kept ?? Keep(mesh, indices[corner]));
         }
         if (kept.Indices.Count > WorthwhileShare * mesh.Indices.Length)
             return mesh;

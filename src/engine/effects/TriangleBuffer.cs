@@ -28,8 +28,9 @@ public sealed class TriangleBuffer
                 }
             );
         }
-        foreach (var index in mesh.Indices)
-            Indices.Add(first + index);
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i++)
+            Indices.Add(first + indices[i]);
     }
 
     /// <summary>Adds one rung of an upward-facing ribbon, joined to the rung before unless it is the first.</summary>

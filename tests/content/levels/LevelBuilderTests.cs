@@ -196,8 +196,9 @@ public sealed class LevelBuilderTests
                 var (vertices, indices) = (view.Mesh.Vertices, view.Mesh.Indices);
                 for (var i = 0; i < indices.Length; i += 3)
                 {
-                    var flat = indices[i..(i + 3)]
-                        .Select(index => view.Node.ToWorld(vertices[index].Position))
+                    var flat = Enumerable
+                        .Range(i, 3)
+                        .Select(corner => view.Node.ToWorld(vertices[indices[corner]].Position))
                         .Select(point => new Vector2(point.X, point.Z))
                         .ToArray();
                     var (a, b, c) = (flat[0], flat[1], flat[2]);

@@ -66,8 +66,9 @@ internal sealed record Surface(Vector3[] Points, IReadOnlyList<int[]> Faces, Swa
                 )
             );
         }
-        foreach (var index in mesh.Indices)
-            indices.Add(first + index);
+        var corners = mesh.Indices;
+        for (var i = 0; i < corners.Length; i++)
+            indices.Add(first + corners[i]);
     }
 
     private void WriteFaces(List<Vertex> vertices, List<int> indices, byte tintable)
