@@ -4,8 +4,9 @@ using Silk.NET.OpenGL;
 namespace ParcelLane.Desktop;
 
 /// <summary>
-/// Culls a scene and sorts what is left into the passes of one picture. What casts a shadow is drawn into the shadow
-/// map as soon as it is found, so that the cores that shade it need not wait for the rest.
+/// Culls a scene and sorts what is left into the passes of one picture. Once all that is seen is known, each thing that
+/// casts a shadow on it is drawn into the shadow map as soon as it is placed, so that the cores that shade the map need
+/// not wait for the rest.
 /// </summary>
 internal sealed class DrawList(GL gl)
 {
@@ -32,6 +33,8 @@ internal sealed class DrawList(GL gl)
     private Frustum seen,
         shadowed;
     private Viewpoint viewpoint;
+    private readonly List<Found> found = [];
+    private float lowestShaded;
     private int sceneLoads;
 
     public ShadowMap Shadows { get; } = new(gl);
@@ -59,19 +62,71 @@ internal sealed class DrawList(GL gl)
         trifles.Triangles.Clear();
         castingTrifles.Triangles.Clear();
         (seen, shadowed) = (new Frustum(view.ToClip), new Frustum(ShadowMap.SeenToClip(view)));
+        lowestShaded = float.MaxValue;
         viewpoint = view;
         Shadows.Begin(view);
     }
 
+    /// <summary>Keeps a mesh for the picture if it may be seen or cast a shadow that is.</summary>
     public void Add(MeshView view)
     {
-        var (mesh, material) = (view.Mesh, view.Material ?? Plain);
-        var box = mesh.Bounds.Transformed(view.Node.Matrix);
-        var (tint, sun) = (view.Tint * material.Color, viewpoint.Atmosphere.SunDirection);
+        var material = view.Material ?? Plain;
+        var box = view.Mesh.Bounds.Transformed(view.Node.Matrix);
         var solid = material.Blend == Blend.Opaque;
-        var visible = (solid || tint.A > 0f) && seen.Touches(box) && !viewpoint.IsLostInFog(box);
-        var casts = solid && view.CastsShadow && shadowed.Touches(box, sun) && seen.Touches(box, sun);
-        if (!(visible || casts) || box.Size == Vector3.Zero)
+        var visible =
+            (solid || (view.Tint * material.Color).A > 0f) && seen.Touches(box) && !viewpoint.IsLostInFog(box);
+        var sun = viewpoint.Atmosphere.SunDirection;
+        var mayCast = solid && view.CastsShadow && shadowed.Touches(box, sun) && seen.Touches(box, sun);
+        if (!(visible || mayCast) || box.Size == Vector3.Zero)
+            return;
+        if (visible && !viewpoint.IsBeyondShadows(box))
+            lowestShaded = MathF.Min(lowestShaded, box.Min.Y);
+        found.Add(new Found(view, box, visible, mayCast));
+    }
+
+    public void Add(Effect effect, Camera camera)
+    {
+        var triangles = effects.Triangles;
+        var (firstVertex, firstIndex) = (triangles.Vertices.Count, triangles.Indices.Count);
+        effect.Write(triangles, camera);
+        if (triangles.Indices.Count == firstIndex)
+            return;
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(triangles.Vertices)[firstVertex..])
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        var box = new Bounds(min, max);
+
+        // Ribbons lie on the road, under every other blended thing.
+        var distance = effect is Trail or Line ? GroundOrder - max.Y : Vector3.Distance(viewpoint.Eye, box.Center);
+        if (seen.Touches(box))
+            Add(effects.From(firstIndex, effect.Material ?? Plain), box, distance);
+    }
+
+    public void End()
+    {
+        foreach (ref var thing in CollectionsMarshal.AsSpan(found))
+            Place(thing);
+        found.Clear();
+        effects.Upload();
+        if (trifles.Upload())
+            Opaque.Add(trifles.From(0, Plain));
+        if (castingTrifles.Upload())
+            Shadows.Cast(castingTrifles.From(0, Plain));
+        Shadows.End();
+        Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Distant.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void Place(in Found thing)
+    {
+        var (view, box, visible) = (thing.View, thing.Box, thing.Visible);
+        var (mesh, material) = (view.Mesh, view.Material ?? Plain);
+        var tint = view.Tint * material.Color;
+        var solid = material.Blend == Blend.Opaque;
+        var casts = thing.MayCast && CastsOnWhatIsShaded(box);
+        if (!(visible || casts))
             return;
 
         var (model, pixel) = (view.Node.Matrix, viewpoint.PixelSizeAt(box));
@@ -109,36 +164,15 @@ internal sealed class DrawList(GL gl)
             );
     }
 
-    public void Add(Effect effect, Camera camera)
+    // A shadow falls no lower than the lowest thing that is seen near enough to show it, so a caster is followed
+    // down the sun's rays only that far.
+    private bool CastsOnWhatIsShaded(in Bounds box)
     {
-        var triangles = effects.Triangles;
-        var (firstVertex, firstIndex) = (triangles.Vertices.Count, triangles.Indices.Count);
-        effect.Write(triangles, camera);
-        if (triangles.Indices.Count == firstIndex)
-            return;
-
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(triangles.Vertices)[firstVertex..])
-            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        var box = new Bounds(min, max);
-
-        // Ribbons lie on the road, under every other blended thing.
-        var distance = effect is Trail or Line ? GroundOrder - max.Y : Vector3.Distance(viewpoint.Eye, box.Center);
-        if (seen.Touches(box))
-            Add(effects.From(firstIndex, effect.Material ?? Plain), box, distance);
-    }
-
-    public void End()
-    {
-        effects.Upload();
-        if (trifles.Upload())
-            Opaque.Add(trifles.From(0, Plain));
-        if (castingTrifles.Upload())
-            Shadows.Cast(castingTrifles.From(0, Plain));
-        Shadows.End();
-        Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        Distant.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        var sun = viewpoint.Atmosphere.SunDirection;
+        if (sun.Y >= 0f)
+            return true;
+        var fall = MathF.Max(box.Max.Y - lowestShaded, 0f) / -sun.Y;
+        return seen.TouchesSwept(box, sun * fall);
     }
 
     private void Add(in Batch batch, in Bounds box, float distance)
@@ -148,4 +182,7 @@ internal sealed class DrawList(GL gl)
         else
             Blended.Add(batch with { Order = -distance });
     }
+
+    /// <summary>A mesh that is kept for the picture, before it is known how low its shadow may fall.</summary>
+    private readonly record struct Found(MeshView View, Bounds Box, bool Visible, bool MayCast);
 }

@@ -30,6 +30,20 @@ internal readonly struct Frustum
         return true;
     }
 
+    /// <summary>Whether a box may reach inside on its way from where it is to where a move takes it.</summary>
+    public bool TouchesSwept(in Bounds box, Vector3 move)
+    {
+        var (center, half) = (new Vector4(box.Center, 1f), box.Size / 2f);
+        foreach (var plane in planes)
+        {
+            var inward = plane.AsVector3();
+            var reach = Vector3.Dot(Vector3.Abs(inward), half) + MathF.Max(Vector3.Dot(inward, move), 0f);
+            if (Vector4.Dot(plane, center) + reach < 0f)
+                return false;
+        }
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Planes
     {
