@@ -38,13 +38,20 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Outlives the target; whoever made the target disposes of it.</summary>
     public GpuTexture Texture { get; }
 
+    /// <summary>Clears the target and draws into it from then on.</summary>
     public void Begin(Color background)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Bind();
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Draws into the target again, onto what it holds.</summary>
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>What is drawn after this goes straight into the texture.</summary>

@@ -18,7 +18,7 @@ internal sealed class ScenePainter(GL gl)
 
     public FrameCost DrawStage(RenderTarget target, in Viewpoint view, Camera camera)
     {
-        list.Begin(view);
+        Begin(target, view, view.Atmosphere.Horizon);
         foreach (var mesh in Stage.Meshes)
             list.Add(mesh);
         foreach (var effect in Stage.Effects)
@@ -29,15 +29,24 @@ internal sealed class ScenePainter(GL gl)
     /// <summary>Draws meshes that are in no scene, on a clear ground.</summary>
     public void DrawLoose(RenderTarget target, in Viewpoint view, List<MeshView> meshes)
     {
-        list.Begin(view);
+        Begin(target, view, Color.Clear);
         meshes.ForEach(list.Add);
         Draw(target, view, withSky: false);
+    }
+
+    // Both clears are handed over before culling starts, so that the cores that draw clear while this one culls.
+    private void Begin(RenderTarget target, in Viewpoint view, Color background)
+    {
+        target.Begin(background);
+        list.Begin(view);
+        gl.Flush();
     }
 
     private FrameCost Draw(RenderTarget target, in Viewpoint view, bool withSky)
     {
         list.End();
-        target.Begin(withSky ? view.Atmosphere.Horizon : Color.Clear);
+        target.Bind();
+        gl.DepthMask(true);
         var triangles = DrawBatches(opaque, list.Opaque, view) + DrawBatches(distant, list.Distant, view);
         gl.DepthMask(false);
         if (withSky)
