@@ -27,10 +27,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(3, 4, VertexAttribPointerType.UnsignedByte, offset: 20);
     }
 
+    /// <summary>Set where the indices were sorted by the way their triangles face.</summary>
+    public FacingGroups? Facing { get; private set; }
+
+    public int IndexCount { get; private set; }
+
+    /// <summary>For a mesh that never changes; one with enough triangles is sorted by the way they face.</summary>
+    public GpuMesh Fill(Mesh mesh)
+    {
+        if (mesh.TriangleCount < FacingGroups.LeastTriangles)
+            return Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        var (indices, facing) = FacingGroups.Sort(mesh);
+        Fill(mesh.Vertices, indices, BufferUsageARB.StaticDraw);
+        Facing = facing;
+        return this;
+    }
+
     /// <summary>For a mesh, whose indices are already as narrow as they can be.</summary>
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, MeshIndices indices, BufferUsageARB usage)
     {
         FillVertices(vertices, usage);
+        IndexCount = indices.Length;
         shortIndices = indices.IsNarrow;
         if (shortIndices)
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Narrow, usage);
@@ -43,6 +60,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
         FillVertices(vertices, usage);
+        IndexCount = indices.Length;
         shortIndices = vertices.Length <= ushort.MaxValue + 1;
         if (!shortIndices)
         {
@@ -69,6 +87,32 @@ internal sealed unsafe class GpuMesh : IDisposable
             (uint)indexCount,
             shortIndices ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
             (void*)(firstIndex * (shortIndices ? sizeof(ushort) : sizeof(int)))
+        );
+    }
+
+    /// <summary>Several runs of indices in one call.</summary>
+    public void Draw(ReadOnlySpan<IndexRun> runs)
+    {
+        if (runs.Length == 1)
+        {
+            Draw(runs[0].FirstIndex, runs[0].IndexCount);
+            return;
+        }
+        var width = shortIndices ? sizeof(ushort) : sizeof(int);
+        var counts = stackalloc uint[runs.Length];
+        var offsets = stackalloc void*[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            counts[i] = (uint)runs[i].IndexCount;
+            offsets[i] = (void*)(runs[i].FirstIndex * width);
+        }
+        gl.BindVertexArray(layout);
+        gl.MultiDrawElements(
+            PrimitiveType.Triangles,
+            counts,
+            shortIndices ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
+            offsets,
+            (uint)runs.Length
         );
     }
 

@@ -22,10 +22,7 @@ internal sealed class DrawList(GL gl)
 
     private static readonly Material Plain = new();
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(
-        TimeSpan.FromSeconds(10),
-        mesh => new GpuMesh(gl).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw)
-    );
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(TimeSpan.FromSeconds(10), mesh => new GpuMesh(gl).Fill(mesh));
     private readonly DetailLevels details = new();
     private readonly MergedMesh effects = new(gl),
         trifles = new(gl),

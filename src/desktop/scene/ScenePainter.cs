@@ -79,8 +79,7 @@ internal sealed class ScenePainter(GL gl)
             shader.SetRgba("tint", batch.Tint);
             shader.Set("surface", new Vector2(material.Unlit ? 1f : 0f, material.DoubleSided ? 1f : 0f));
             shader.Set("additive", material.Blend == Blend.Additive ? 1f : 0f);
-            batch.Mesh.Draw(batch.FirstIndex, batch.IndexCount);
-            triangles += batch.IndexCount / 3;
+            triangles += batch.Draw(new Vector4(view.Eye, 1f));
 
             if (triangles - flushed >= TrianglesPerFlush)
             {

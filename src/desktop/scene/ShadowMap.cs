@@ -21,6 +21,7 @@ internal sealed unsafe class ShadowMap
     private readonly uint texture,
         framebuffer;
     private Matrix4x4 toClip;
+    private Vector4 toSun;
     private int triangles,
         flushed;
 
@@ -134,15 +135,14 @@ internal sealed unsafe class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1f, 4f);
         shader.Use();
-        (toClip, triangles, flushed) = (ToClip(view), 0, 0);
+        (toClip, toSun, triangles, flushed) = (ToClip(view), new(-view.Atmosphere.SunDirection.Normalized, 0f), 0, 0);
     }
 
     public void Cast(in Batch batch)
     {
         gl.CullFor(batch);
         shader.Set("toClip", batch.Model * toClip);
-        batch.Mesh.Draw(batch.FirstIndex, batch.IndexCount);
-        triangles += batch.IndexCount / 3;
+        triangles += batch.Draw(toSun);
         if (triangles - flushed < ScenePainter.TrianglesPerFlush)
             return;
         gl.Flush();
