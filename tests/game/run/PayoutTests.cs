@@ -34,6 +34,30 @@ public sealed class PayoutTests
         Assert.Equal(coins, Saved.Main.Coins);
     }
 
+    [Theory]
+    [InlineData(false, 600)]
+    [InlineData(true, 3000)]
+    public void CoinsThatAreCountingUpSurviveTheGameBeingClosed(bool multiplied, int coins)
+    {
+        using var road = new Road(options: SessionOptions.Plain with { Videos = VideoSupply.Plenty });
+        road.Start(boxes: 12);
+        road.Until(() => road.Game.getRewardWinningMultiplier == 5);
+        if (multiplied)
+        {
+            road.Session.Tap("Multiply");
+            road.Until(() => road.Game.levelMoneyText.Text != "$600");
+        }
+        else
+        {
+            road.Session.Tap("DeclineMultiply");
+            road.Run(0.6f);
+        }
+        Assert.False(road.Game.HasPaid);
+        road.Session.Restart();
+
+        Assert.Equal((1, (double)coins), (Saved.Main.CurrentLevel, Saved.Main.Coins));
+    }
+
     [Fact]
     public void ASecondTapOfADoubleTapThatClosedTheUnlockOfferStartsNoVideo()
     {

@@ -9,6 +9,10 @@ public sealed partial class GamePlay
     public Node billFXAnchor = null!;
 
     private bool payoutShown;
+    private bool levelLeft;
+
+    /// <summary>What the payout on show will pay, fixed when it starts, since a multiplier adds to the bonus only as it counts.</summary>
+    private int? payoutDue;
 
     public bool HasPaid { get; private set; }
 
@@ -20,6 +24,7 @@ public sealed partial class GamePlay
         payoutShown = true;
         nextLevelButton.Active = false;
         var amount = multiplier * LevelMoney;
+        payoutDue = amount;
         yield return Wait.For(BurstBills(canvasGameOver, levelMoneyText.Node));
         yield return Wait.For(CountUp(0, amount, counted => ShowMoney((long)totalMoneyCount + counted)));
         yield return Wait.Seconds(0.5f);
@@ -32,22 +37,38 @@ public sealed partial class GamePlay
 
     public void nextGame()
     {
+        if (levelLeft)
+            return;
+        levelLeft = true;
+        Pay();
+        Hide(canvasTop, canvasGameOver);
+        ChestRoomKeysManager.Instance.TryOpenChestRoom(TryOpenLeaderboard);
+    }
+
+    // The coins that are counting up are the player's already: a game closed or sent away meanwhile keeps them.
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && payoutShown)
+            Pay();
+    }
+
+    private void Pay()
+    {
         if (HasPaid)
             return;
         HasPaid = true;
         AdaptiveControl.current.updateAdaptivity(0.75f);
+        var coins = payoutDue ?? LevelMoney;
         if (!levelCon.race)
         {
-            Saved.Main.Coins += LevelMoney;
-            MissionReport.Daily(DailyTag.CollectMoney, LevelMoney);
+            Saved.Main.Coins += coins;
+            MissionReport.Daily(DailyTag.CollectMoney, coins);
         }
 
         if (SagaController.ReplayedLevel is null)
             AdvanceLevel();
         else
             Saved.SaveMain();
-        Hide(canvasTop, canvasGameOver);
-        ChestRoomKeysManager.Instance.TryOpenChestRoom(TryOpenLeaderboard);
     }
 
     /// <param name="quantity">Coins to show on top of the saved ones; 0 when they have been paid already.</param>
