@@ -14,8 +14,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private bool shortIndices;
 
     public GpuMesh(GL gl)
+        : this(gl, (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer())) { }
+
+    public GpuMesh(GpuNames names, GL gl)
+        : this(gl, names.TakeMesh()) { }
+
+    private GpuMesh(GL gl, (uint VertexArray, uint Vertices, uint Indices) names)
     {
-        (this.gl, layout, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (this.gl, layout, vertexBuffer, indexBuffer) = (gl, names.VertexArray, names.Vertices, names.Indices);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);

@@ -8,7 +8,7 @@ namespace ParcelLane.Desktop;
 /// casts a shadow on it is drawn into the shadow map as soon as it is placed, so that the cores that shade the map need
 /// not wait for the rest.
 /// </summary>
-internal sealed class DrawList(GL gl)
+internal sealed class DrawList
 {
     // Ground is drawn after what stands on it and from the top layer down, so that hidden pixels are never shaded.
     private const float GroundOrder = 4096f;
@@ -22,11 +22,12 @@ internal sealed class DrawList(GL gl)
 
     private static readonly Material Plain = new();
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(TimeSpan.FromSeconds(10), mesh => new GpuMesh(gl).Fill(mesh));
+    private readonly GpuNames names;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly DetailLevels details = new();
-    private readonly MergedMesh effects = new(gl),
-        trifles = new(gl),
-        castingTrifles = new(gl);
+    private readonly MergedMesh effects,
+        trifles,
+        castingTrifles;
     private Frustum seen,
         shadowed;
     private Viewpoint viewpoint;
@@ -34,7 +35,14 @@ internal sealed class DrawList(GL gl)
     private float lowestShaded;
     private int sceneLoads;
 
-    public ShadowMap Shadows { get; } = new(gl);
+    public DrawList(GL gl)
+    {
+        names = new GpuNames(gl);
+        meshes = new(TimeSpan.FromSeconds(10), mesh => new GpuMesh(names, gl).Fill(mesh));
+        (effects, trifles, castingTrifles, Shadows) = (new(gl), new(gl), new(gl), new(gl));
+    }
+
+    public ShadowMap Shadows { get; }
     public List<Batch> Opaque { get; } = [];
 
     /// <summary>Opaque too, but beyond the shadows, and so much cheaper to shade.</summary>
@@ -52,6 +60,7 @@ internal sealed class DrawList(GL gl)
         else
             meshes.Sweep();
         sceneLoads = Scenes.LoadCount;
+        names.Refill();
         Opaque.Clear();
         Distant.Clear();
         Blended.Clear();

@@ -21,6 +21,7 @@ internal sealed unsafe class GlWindow : IDisposable
                 $"No display can be opened ({SDL_GetError()}). Start the game from a graphical desktop, or set DISPLAY."
             );
 
+        DriverThread.Request();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
