@@ -129,6 +129,21 @@ public class AdCoreTests
     }
 
     [Theory]
+    [InlineData("720", 53.76f)]
+    [InlineData("720.0", 110.64f)]
+    [InlineData("", 110.64f)]
+    [InlineData(" 720 ", 53.76f)]
+    [InlineData("-720", 110.64f)]
+    [InlineData(null, 110.64f)]
+    public void TheBannerIsSizedFromTheSdksWidthOrElseTheScreens(string? width, float height)
+    {
+        using var box = Started("huawei");
+        sdk.Width = width;
+
+        Assert.Equal(height, Util.bannerH(-60f), 0.001f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheSdksDebugFlagSwitchesTheWholeLog(bool debug)

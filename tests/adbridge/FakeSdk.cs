@@ -13,6 +13,9 @@ public class FakeSdk : DispatchProxy
     public bool Debug { get; set; }
     public bool Broken { get; set; }
 
+    /// <summary>The answer to the screen's width.</summary>
+    public string? Width { get; set; }
+
     public static FakeSdk Create() => (FakeSdk)Create<IAdSdk, FakeSdk>();
 
     public T Listener<T>()
@@ -33,7 +36,9 @@ public class FakeSdk : DispatchProxy
     {
         if (Broken)
             throw new InvalidOperationException("The SDK is broken.");
-        if (targetMethod!.ReturnType == typeof(bool))
+        if (targetMethod!.Name == nameof(IAdSdk.getScreenWidth))
+            return Width;
+        if (targetMethod.ReturnType == typeof(bool))
             return targetMethod.Name == nameof(IAdSdk.isDebug) ? Debug : Ready;
         foreach (var listener in args!.OfType<SdkListener>())
             listeners[listener.GetType()] = listener;

@@ -14,7 +14,16 @@ public static class Util
 
     public static float bannerH(float padding)
     {
-        var width = int.Parse(VantorAdManager.getScreenWidth(), CultureInfo.InvariantCulture);
+        // An answer that is not a whole number is taken as the screen's own width, as a failed call is.
+        if (
+            !int.TryParse(
+                VantorAdManager.getScreenWidth(),
+                NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite,
+                CultureInfo.InvariantCulture,
+                out var width
+            )
+        )
+            width = Screen.Width;
         Log.Error("bannerH width" + width);
         var height = BannerHeightPerWidth * width + padding;
         Log.Error("bannerH" + height.ToString(CultureInfo.InvariantCulture));
