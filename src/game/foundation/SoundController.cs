@@ -27,12 +27,15 @@ public sealed partial class SoundController : Component
 
     public static SoundController current { get; private set; } = null!;
 
+    // A fade in starts from silence, so the loop's own volume is kept from before the first.
+    private float ambianceVolume;
+
     public static bool SoundOn => PlayerProgressDataController.current.sound;
 
     public void playAmbiance()
     {
         if (SoundOn && !ambianceBackground.IsPlaying)
-            StartRoutine(FadeIn(ambianceBackground));
+            StartRoutine(FadeIn(ambianceBackground, ambianceVolume));
     }
 
     /// <summary>After a fade the loop plays on, silent.</summary>
@@ -93,7 +96,11 @@ public sealed partial class SoundController : Component
             PlayFrom(racestart, time);
     }
 
-    protected override void OnWake() => current = this;
+    protected override void OnWake()
+    {
+        current = this;
+        ambianceVolume = ambianceBackground.Volume;
+    }
 
     private static void Play(AudioSource source)
     {
@@ -111,9 +118,8 @@ public sealed partial class SoundController : Component
     private static AudioSource Pick(List<AudioSource> sources) =>
         sources.Find(source => !source.IsPlaying) ?? sources[0];
 
-    private static IEnumerator<Wait> FadeIn(AudioSource source)
+    private static IEnumerator<Wait> FadeIn(AudioSource source, float target)
     {
-        var target = source.Volume;
         source.Volume = 0f;
         source.Play();
         while (source.Volume < target)
