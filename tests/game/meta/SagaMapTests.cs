@@ -59,6 +59,41 @@ public sealed class SagaMapTests
         Assert.Equal(start + 2, Saved.Main.CurrentLevel);
     }
 
+    [Fact]
+    public void AReplayLoadsTheLevelThatWasPlayedAtItsPlace()
+    {
+        // A zone choice moves the order's counter away from the place on the map.
+        using var game = new Session(
+            SessionOptions.Plain.With(["SagaMap=on"]) with
+            {
+                Level = 4,
+                Prepare = () =>
+                {
+                    Prefs.SetInt(SagaController.UNLOCK_PREF, 1);
+                    Saved.Various.currentLevel = 16;
+                    Saved.SaveVarious();
+                },
+            }
+        );
+        var player = new Player(game);
+        var played = game.Play.LaneData.Count;
+        player.WinLevels(1);
+        game.WaitForMap();
+
+        game.TapIsland(5);
+        game.Tap(StartMenu.StartName);
+
+        Assert.Equal(4, SagaController.ReplayedLevel);
+        Assert.Equal(LevelFiles.Read("Levels/16_Level").Length, played);
+        Assert.Equal(played, game.Play.LaneData.Count);
+
+        // What is no longer in the game is not loaded.
+        PlayedLevels.Record(4, "Elsewhere/", 16);
+        Assert.Null(PlayedLevels.At(4));
+        PlayedLevels.Record(4, "Levels/", 999);
+        Assert.Null(PlayedLevels.At(4));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

@@ -48,10 +48,11 @@ public sealed partial class GamePlay
         levelPrefabPath = ChooseLevelFolder(currentLevelSelect);
         if (Flags.Now.NewFirstZone)
             (currentLevelSelect, levelPrefabPath) = (InOrder(abLevelOrderAddZone1, currentLevelSelect), "Levels/");
-        LoadLevel(
-            Numbered.Load(levelPrefabPath, currentLevelSelect, "_Level"),
-            PlayerProgressDataController.current.race
-        );
+        if (SagaController.ReplayedLevel is not { } place)
+            PlayedLevels.Record(Saved.Main.CurrentLevel, levelPrefabPath, currentLevelSelect);
+        else if (PlayedLevels.At(place) is var (folder, number))
+            (levelPrefabPath, currentLevelSelect) = (folder, number);
+        LoadLevel(PlayedLevels.Load(levelPrefabPath, currentLevelSelect), PlayerProgressDataController.current.race);
     }
 
     private static int InOrder(IReadOnlyList<int> order, int place) =>
