@@ -37,7 +37,7 @@ public sealed class DrivingTests
     }
 
     [Fact]
-    public void ACrashWithALoadRevivesByItselfAtTheResetPointAndDropsADetour()
+    public void ACrashWithALoadRevivesByItselfAtTheResetPointAndDropsADetourAndTheNextCrashPlacesItsOwn()
     {
         using var road = new Road();
         road.Start(boxes: 4);
@@ -51,6 +51,14 @@ public sealed class DrivingTests
         Assert.Empty(road.Game.TemporaryWaypoints);
         Assert.Equal(road.Game.LaneData[50].Position, road.Game.AllPlayer.Position);
         Assert.Same(road.Game.Vehicle, road.Game.Avatar.Parent);
+
+        // The next crash, on the stack that is now empty, is placed by where it happens.
+        road.DriveTo(150);
+        var hitAt = road.Game.currentWayPoint;
+        road.Game.vehicleCon.packagesHit(0, default);
+        road.Session.Tap("Revive");
+        road.Until(() => road.Game.boolLevelStart);
+        Assert.Equal(road.Game.LaneData[hitAt - 10].Position, road.Game.AllPlayer.Position);
     }
 
     [Fact]

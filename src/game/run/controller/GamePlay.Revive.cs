@@ -20,6 +20,9 @@ public sealed partial class GamePlay
         var checkpoints = Flags.Now.CheckpointSystem ? CheckpointsManager.Instance : null;
         currentWayPoint = Math.Clamp(checkpoints?.GetLastCheckpoint() ?? resetWayPoint, 0, LaneData.Count - 1);
 
+        // Taken, so that the next crash on an empty stack is placed by where it happens.
+        resetWayPoint = 0;
+
         yield return Wait.For(GlideToWayPoint(easeInEaseOutCurve, levelCon.race ? 0.5f : 1f));
         StandOnWayPoint();
         Show(Vehicle, Avatar);
