@@ -4,7 +4,7 @@ namespace ParcelLane.Engine;
 public sealed class World : IDisposable
 {
     private readonly MainThreadContext context = new();
-    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly SynchronizationContext? outerContext;
     private bool focused = true;
     private bool paused;
     private bool heldAtPause;
@@ -13,8 +13,9 @@ public sealed class World : IDisposable
     /// <summary>Resets the game's statics, runs its start-up hook and wakes its first scene.</summary>
     public World(App app, Host host)
     {
+        // The world before hands the thread back to what it had, which this one hands back in turn.
         Current?.Dispose();
-        Current = this;
+        (Current, outerContext) = (this, SynchronizationContext.Current);
         SynchronizationContext.SetSynchronizationContext(context);
         foreach (var assembly in app.Assemblies)
             StaticState.Reset(assembly);
