@@ -56,6 +56,29 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void FaultsPastTheHundredthAreNotKeptAndTheLogSaysSoOnce()
+    {
+        using var box = new Sandbox { FaultsExpected = true };
+        for (var fault = 0; fault < 103; fault++)
+            Log.Fault(new InvalidOperationException($"fault {fault}"), "here");
+
+        Assert.Equal(100, Log.Faults.Count);
+        Assert.Equal(101, box.Lines.Count);
+        Assert.Equal("here: fault 100 (and no fault after it is recorded)", box.Lines[^1]);
+    }
+
+    [Fact]
+    public void ARestartHandsTheThreadBackToWhatItHadBeforeTheFirstWorld()
+    {
+        var before = SynchronizationContext.Current;
+        using (new Sandbox())
+        using (new Sandbox())
+            Assert.NotSame(before, SynchronizationContext.Current);
+
+        Assert.Same(before, SynchronizationContext.Current);
+    }
+
+    [Fact]
     public void AFaultEndsOnlyItsCallbackAndIsRecordedWithTheLogOff()
     {
         using var box = new Sandbox { FaultsExpected = true };

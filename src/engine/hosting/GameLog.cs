@@ -20,6 +20,7 @@ public sealed class GameLog(Action<LogLevel, string> sink)
     private const int MostFaultsKept = 100;
     private readonly List<Fault> faults = [];
     private readonly Lock gate = new();
+    private bool toldFull;
 
     /// <summary>Alarms and faults get through even while this is off.</summary>
     public bool Enabled { get; set; } = true;
@@ -43,8 +44,13 @@ public sealed class GameLog(Action<LogLevel, string> sink)
     {
         lock (gate)
         {
-            if (faults.Count >= MostFaultsKept)
+            if (faults.Count == MostFaultsKept)
+            {
+                if (!toldFull)
+                    sink(LogLevel.Fault, $"{where}: {exception.Message} (and no fault after it is recorded)");
+                toldFull = true;
                 return;
+            }
             faults.Add(new Fault(where, exception));
             sink(LogLevel.Fault, faults[^1].ToString());
         }
