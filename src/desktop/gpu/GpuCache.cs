@@ -19,11 +19,12 @@ internal sealed class GpuCache<TKey, TValue>(TimeSpan keep, Func<TKey, TValue> m
         }
     }
 
-    /// <summary>Call between pictures.</summary>
-    public void Sweep(bool now = false)
+    /// <summary>Call between pictures. Answers whether it swept.</summary>
+    /// <param name="now">Sweeps whether or not it is time, and starts the wait for the next sweep over.</param>
+    public bool Sweep(bool now = false)
     {
         if (!now && Environment.TickCount64 - lastSweep < keep.TotalMilliseconds)
-            return;
+            return false;
         lastSweep = Environment.TickCount64;
         foreach (var (key, entry) in entries)
         {
@@ -31,6 +32,7 @@ internal sealed class GpuCache<TKey, TValue>(TimeSpan keep, Func<TKey, TValue> m
                 entry.Value.Dispose();
             entry.Used = false;
         }
+        return true;
     }
 
     private sealed record Entry(TValue Value)

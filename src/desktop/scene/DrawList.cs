@@ -34,6 +34,7 @@ internal sealed class DrawList
     private readonly List<Found> found = [];
     private float lowestShaded;
     private int sceneLoads;
+    private bool trimDue;
 
     public DrawList(GL gl)
     {
@@ -52,14 +53,20 @@ internal sealed class DrawList
 
     public void Begin(in Viewpoint view)
     {
+        // The last scene's meshes were in the last picture, so most of them go only at the first sweep after the new
+        // scene's have been seen; the pages that they held are handed back then.
         if (sceneLoads != Scenes.LoadCount)
         {
+            sceneLoads = Scenes.LoadCount;
             meshes.Sweep(now: true);
             NativeHeap.GiveBack();
+            trimDue = true;
         }
-        else
-            meshes.Sweep();
-        sceneLoads = Scenes.LoadCount;
+        else if (meshes.Sweep() && trimDue)
+        {
+            trimDue = false;
+            NativeHeap.GiveBack();
+        }
         names.Refill();
         Opaque.Clear();
         Distant.Clear();
