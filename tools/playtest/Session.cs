@@ -6,7 +6,6 @@ namespace ParcelLane.Playtest;
 /// <summary>The whole game without a window, booted to its game scene. A fault or a missing text throws.</summary>
 public sealed partial class Session : IDisposable
 {
-    private const int GameSceneIndex = 1;
     private static readonly TimeSpan StepSpan = TimeSpan.FromSeconds(1 / 60.0);
 
     private SessionOptions options;
@@ -128,7 +127,7 @@ public sealed partial class Session : IDisposable
 
         Step();
         prepare();
-        RunUntil(() => Scenes.Index == GameSceneIndex);
+        RunUntil(() => Scenes.Index == BuildIndex.Game);
     }
 
     private void PrepareSave()

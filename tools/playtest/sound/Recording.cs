@@ -40,7 +40,10 @@ public sealed record Played(
                 position %= samples.Length;
             }
             var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : samples[0];
+            var next =
+                index + 1 < samples.Length ? samples[index + 1]
+                : Loop ? samples[0]
+                : 0f;
             gain = MathF.Min(1f, gain + fade);
             readOut[i] = gain * float.Lerp(samples[index], next, (float)(position - index));
         }
@@ -169,13 +172,13 @@ public sealed partial class Recording
         return Decibels(peak);
     }
 
+    private const int Slack = 3;
+
     /// <summary>
     /// The sharpest bend of the signal within 5 ms of a moment, over the sharpest in the rest of the 50 ms around it.
     /// What clips that begin there do by themselves is taken out first, so that a struck sound's own attack is not
     /// counted. Sound stays under about 2; a click, which is a jump between two samples, stands far out.
     /// </summary>
-    private const int Slack = 3;
-
     public float Click(long at, IReadOnlyCollection<Played> fresh)
     {
         var (near, around) = (Rate / 200, Rate / 20);
