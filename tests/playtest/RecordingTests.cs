@@ -33,6 +33,42 @@ public sealed class RecordingTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.4f, true)]
+    public void Where_a_clip_ends_as_one_begun_earlier_strikes_there_is_no_click_unless_the_sound_jumps(
+        float jump,
+        bool click
+    )
+    {
+        // A stacking sound strikes again a quarter of a second in, more sharply than it sounds for 50 ms either side.
+        var stacking = Sounds.Stackings[4];
+        var clip = stacking.Samples;
+        var strike = Enumerable
+            .Range(Recording.Rate / 5, clip.Length - Recording.Rate / 5 - 1)
+            .MaxBy(i => MathF.Abs(clip[i - 1] - 2f * clip[i] + clip[i + 1]));
+
+        // The pop is stopped once it has died away, 4 ms after the stacking sound strikes.
+        var popEnd = At + Sounds.Pop.Samples.Length + Recording.Rate / 10;
+        var (start, samples) = (popEnd - strike - Recording.Rate / 250, new float[At + 2 * Recording.Rate]);
+        Sounds.Pop.Samples.CopyTo(samples, At);
+        clip.CopyTo(samples, start);
+        for (var i = popEnd; i < samples.Length; i++)
+            samples[i] += jump;
+
+        var recording = new Recording(
+            samples,
+            [
+                new("pop", SoundNote.Kind.Starts, At, 1, 0, 0f, false, 1f, 1f),
+                new("pop", SoundNote.Kind.Ends, popEnd, 1, 0, 0f, false, 1f, 1f),
+                new(stacking.Name, SoundNote.Kind.Starts, start, 2, 0, 0f, false, 1f, 1f),
+                new(stacking.Name, SoundNote.Kind.Ends, start + clip.Length, 2, 0, 0f, false, 1f, 1f),
+            ]
+        );
+        var pop = Listening.Judge(recording).Single(heard => heard.Played.Clip == Sounds.Pop);
+        Assert.Equal(click, pop.EndClick > Heard.Clicks);
+    }
+
     // A pop, and later a step of the kind that a voice cut without a fade would leave.
     private static float[] MakeFixture()
     {

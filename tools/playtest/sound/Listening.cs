@@ -64,13 +64,19 @@ public static class Listening
                 recording.Cover(one),
                 recording.Holds.Any(hold => hold >= one.Start && hold < one.Start + 2 * Recording.Rate),
                 recording.Peak(one.Start, Math.Min(end, one.Start + Recording.Rate)),
-                recording.Click(one.Start, Fresh(one.Start)),
-                one.End is { } stop ? recording.Click(stop, [one, .. Fresh(stop)]) : 0f,
-                one.Wraps.Select(wrap => recording.Click(wrap, Fresh(wrap))).DefaultIfEmpty(0f).Max()
+                recording.Click(one.Start, Sounding(one.Start)),
+                one.End is { } stop ? recording.Click(stop, Sounding(stop)) : 0f,
+                one.Wraps.Select(wrap => recording.Click(wrap, Sounding(wrap, besides: one))).DefaultIfEmpty(0f).Max()
             );
         }
 
-        // The clips that begin about then, whose own attacks are not clicks.
-        List<Played> Fresh(long at) => [.. played.Where(other => Math.Abs(other.Start - at) <= Near)];
+        // The clips that sound about then, whose own shapes are not clicks: a clip begun a moment before may strike
+        // just as another ends. A loop's own seam is what is judged where it comes round, so it is left out there.
+        List<Played> Sounding(long at, Played? besides = null) =>
+            [
+                .. played.Where(other =>
+                    other != besides && other.Start - Near <= at && (other.End ?? long.MaxValue) + Near >= at
+                ),
+            ];
     }
 }
