@@ -52,10 +52,6 @@ internal sealed unsafe class ShadowMap
         );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-
-        // Only the part that is seen is cleared for a picture, so the rim must start empty.
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>The map moves by whole texels, which keeps the shadows' edges still while the camera travels.</summary>
@@ -71,7 +67,7 @@ internal sealed unsafe class ShadowMap
 
     /// <summary>
     /// The texels that the picture may look up: those under the part of the view that is near enough for shadows.
-    /// The rest of the map is neither cleared nor drawn, and keeps whatever it held.
+    /// Nothing is drawn into the rest of the map.
     /// </summary>
     public static (int Left, int Bottom, int Right, int Top) Seen(in Viewpoint view)
     {
@@ -119,7 +115,7 @@ internal sealed unsafe class ShadowMap
             * Matrix4x4.CreateScale((float)Size / width, (float)Size / height, 1f);
     }
 
-    /// <summary>Clears what the picture can see of the map; what is cast from then on is drawn into it at once.</summary>
+    /// <summary>Clears the map; what is cast from then on is drawn into what the picture can see of it, at once.</summary>
     public void Begin(in Viewpoint view)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -128,9 +124,12 @@ internal sealed unsafe class ShadowMap
         gl.DepthMask(true);
         var (left, bottom, right, top) = Seen(view);
         gl.Viewport(0, 0, Size, Size);
+
+        // All of it: where pixels are drawn in software, clearing a part is drawn texel by texel like any face, while
+        // the whole is cleared in bulk at far less cost.
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Scissor(left, bottom, (uint)Math.Max(right - left, 0), (uint)Math.Max(top - bottom, 0));
         gl.Enable(EnableCap.ScissorTest);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1f, 4f);
