@@ -13,9 +13,9 @@ public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Del
 
     public static IEnumerable<string> Paths => LevelFiles.ResourcePaths.Where(path => !LevelFiles.Read(path).Race);
 
-    public static LevelTrial Play(string path, SessionOptions options, bool careless)
-    {
-        using var game = new Session(
+    /// <summary>A fresh game that plays the level file as an ordinary level, with nothing of the story in the way.</summary>
+    public static Session Open(string path, SessionOptions options) =>
+        new(
             options.With("RaceMode=off", "StoryArc=off") with
             {
                 Files = null,
@@ -23,6 +23,10 @@ public sealed record LevelTrial(bool Crashed, int Stars, double Seconds, int Del
                 LevelJson = Encoding.UTF8.GetString(DataFiles.Bytes(LevelFiles.FileOf(path))),
             }
         );
+
+    public static LevelTrial Play(string path, SessionOptions options, bool careless)
+    {
+        using var game = Open(path, options);
         var (player, play) = (new Player(game) { Driver = { Careless = careless } }, game.Play);
         player.PlayUntil(() => play.boolLevelStart);
 

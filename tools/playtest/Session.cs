@@ -95,12 +95,9 @@ public sealed partial class Session : IDisposable
         Dictionary<string, bool> switches = [];
         foreach (var setting in options.Switches)
         {
-            if (
-                setting.Split('=') is not [var name, ("on" or "off") and var state]
-                || !TuningStore.SwitchNames.Contains(name)
-            )
-                throw new ArgumentException($"\"{setting}\" does not set a switch.");
-            switches[name] = state == "on";
+            if (TuningStore.Read(setting, out var name, out var on) is { } wrong)
+                throw new ArgumentException(wrong);
+            switches[name] = on;
         }
 
         var launch = new LaunchOptions

@@ -9,10 +9,16 @@ public static class StorySaves
         {
             Prefs.SetInt(SagaController.UNLOCK_PREF, 1);
             var rows = WarehouseDataController.current.WarehouseRow;
-            foreach (var row in rows.Take(room))
-                (row.Active, row.Progress, row.UpgradeProgress) = (true, row.ProductValue, row.TotalUpgrades);
+            BuildRooms(room);
             rows[room].Progress = Math.Max(0, rows[room].ProductValue - missing);
         };
+
+    /// <summary>The first rooms of the warehouse, or all of them, built and fully upgraded.</summary>
+    public static void BuildRooms(int count = int.MaxValue)
+    {
+        foreach (var row in WarehouseDataController.current.WarehouseRow.Take(count))
+            (row.Active, row.Progress, row.UpgradeProgress) = (true, row.ProductValue, row.TotalUpgrades);
+    }
 
     /// <summary>Loads the level anew with the scenes that the lighter story, which is forced on at boot, leaves out.</summary>
     public static void TellInFull(Session game)

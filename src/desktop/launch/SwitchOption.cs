@@ -21,12 +21,10 @@ public sealed class SwitchOption : Option<Dictionary<string, bool>>
         Dictionary<string, bool> switches = [];
         foreach (var token in result.Tokens)
         {
-            if (token.Value.Split('=') is not [var name, ("on" or "off") and var state])
-                result.AddError($"A switch is written NAME=on or NAME=off, not '{token.Value}'.");
-            else if (!TuningStore.SwitchNames.Contains(name))
-                result.AddError($"There is no switch named '{name}'.");
+            if (TuningStore.Read(token.Value, out var name, out var on) is { } wrong)
+                result.AddError(wrong);
             else
-                switches[name] = state == "on";
+                switches[name] = on;
         }
         return switches;
     }

@@ -6,9 +6,6 @@ namespace ParcelLane.Desktop;
 /// <summary>Draws a 3D scene: shadows, solid things, the sky, and then what is blended.</summary>
 internal sealed class ScenePainter(GL gl)
 {
-    /// <summary>A software renderer shades what it has been handed on other cores, while this one prepares more.</summary>
-    public const int TrianglesPerFlush = 20_000;
-
     private readonly DrawList list = new(gl);
     private readonly ShaderProgram opaque = new(gl, "mesh");
     private readonly ShaderProgram distant = new(gl, "mesh", "DISTANT");
@@ -68,7 +65,7 @@ internal sealed class ScenePainter(GL gl)
         shader.SetRgb("fogColor", view.Atmosphere.Horizon);
         shader.Set("fogRamp", view.FogRamp);
 
-        var (triangles, flushed) = (0, 0);
+        var flushes = new Flushes(gl);
         foreach (ref var batch in CollectionsMarshal.AsSpan(batches))
         {
             var (model, material) = (batch.Model, batch.Material);
@@ -79,15 +76,9 @@ internal sealed class ScenePainter(GL gl)
             shader.SetRgba("tint", batch.Tint);
             shader.Set("surface", new Vector2(material.Unlit ? 1f : 0f, material.DoubleSided ? 1f : 0f));
             shader.Set("additive", material.Blend == Blend.Additive ? 1f : 0f);
-            triangles += batch.Draw(new Vector4(view.Eye, 1f));
-
-            if (triangles - flushed >= TrianglesPerFlush)
-            {
-                gl.Flush();
-                flushed = triangles;
-            }
+            flushes.Drawn(batch.Draw(new Vector4(view.Eye, 1f)));
         }
-        return triangles;
+        return flushes.Triangles;
     }
 
     private void DrawSky(in Viewpoint view)

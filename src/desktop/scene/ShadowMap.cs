@@ -22,8 +22,7 @@ internal sealed unsafe class ShadowMap
         framebuffer;
     private Matrix4x4 toClip;
     private Vector4 toSun;
-    private int triangles,
-        flushed;
+    private Flushes flushes;
 
     public ShadowMap(GL gl)
     {
@@ -134,18 +133,14 @@ internal sealed unsafe class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1f, 4f);
         shader.Use();
-        (toClip, toSun, triangles, flushed) = (ToClip(view), new(-view.Atmosphere.SunDirection.Normalized, 0f), 0, 0);
+        (toClip, toSun, flushes) = (ToClip(view), new(-view.Atmosphere.SunDirection.Normalized, 0f), new(gl));
     }
 
     public void Cast(in Batch batch)
     {
         gl.CullFor(batch);
         shader.Set("toClip", batch.Model * toClip);
-        triangles += batch.Draw(toSun);
-        if (triangles - flushed < ScenePainter.TrianglesPerFlush)
-            return;
-        gl.Flush();
-        flushed = triangles;
+        flushes.Drawn(batch.Draw(toSun));
     }
 
     public void End()

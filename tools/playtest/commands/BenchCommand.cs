@@ -20,7 +20,7 @@ public sealed class BenchCommand()
 
     protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
     {
-        options = options with { Files = null, Prepare = BuildEveryRoom };
+        options = options with { Files = null, Prepare = () => StorySaves.BuildRooms() };
         report["first_frame_ms"] = Math.Round(FirstFrame());
         using var camera = new Snapshots(540, 960);
         report["empty_frame_ms"] = BareGround(camera);
@@ -36,12 +36,6 @@ public sealed class BenchCommand()
         report["frame_ms_median"] = Quantile(pictures, 0.5);
         report["rss_mb"] = Environment.WorkingSet >> 20;
         Reload(options, camera, report);
-    }
-
-    private static void BuildEveryRoom()
-    {
-        foreach (var row in WarehouseDataController.current.WarehouseRow)
-            (row.Active, row.Progress, row.UpgradeProgress) = (true, row.ProductValue, row.TotalUpgrades);
     }
 
     private static double Milliseconds(Action action)

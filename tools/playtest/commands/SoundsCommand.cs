@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace ParcelLane.Playtest;
 
@@ -92,16 +91,7 @@ public sealed class SoundsCommand : PlaytestCommand
     // A player who only holds, up to the first crash and a few seconds after.
     private void Crash(SessionOptions options, int level)
     {
-        using var game = Listen(
-            new Session(
-                options.With("RaceMode=off", "StoryArc=off") with
-                {
-                    Files = null,
-                    Level = 11,
-                    LevelJson = Encoding.UTF8.GetString(DataFiles.Bytes(LevelFiles.FileOf($"Levels/{level}_Level"))),
-                }
-            )
-        );
+        using var game = Listen(LevelTrial.Open($"Levels/{level}_Level", options));
         var (player, play) = (new Player(game) { Driver = { Careless = true } }, game.Play);
         player.PlayUntil(() => play.boolLevelStart);
         player.PlayUntil(() => !play.boolLevelStart || play.CrashCount > 0);

@@ -8,6 +8,18 @@ public static class TuningStore
     public static IReadOnlyList<string> SwitchNames { get; } =
     [.. typeof(ABTestRemoteConfig).GetFields().Where(info => info.FieldType == typeof(bool)).Select(info => info.Name)];
 
+    /// <summary>
+    /// Reads one switch as it is written outside, "NAME=on" or "NAME=off", and answers what is wrong with it, if anything.
+    /// </summary>
+    public static string? Read(string setting, out string name, out bool on)
+    {
+        (name, on) = (setting, false);
+        if (setting.Split('=') is not [var named, ("on" or "off") and var state])
+            return $"A switch is written NAME=on or NAME=off, not '{setting}'.";
+        (name, on) = (named, state == "on");
+        return SwitchNames.Contains(name) ? null : $"There is no switch named '{name}'.";
+    }
+
     public static void Fill(IReadOnlyDictionary<string, bool> switches) =>
         chosen = switches.Keys.FirstOrDefault(name => !SwitchNames.Contains(name)) is { } unknown
             ? throw new ArgumentException($"There is no switch named {unknown}.", nameof(switches))
