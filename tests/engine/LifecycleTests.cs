@@ -67,6 +67,22 @@ public sealed class LifecycleTests
         Assert.Equal("here: fault 100 (and no fault after it is recorded)", box.Lines[^1]);
     }
 
+    // Any thread may record a fault, so what a reader holds must not change under it.
+    [Fact]
+    public void TheFaultsHandedOutStayAsTheyWereWhenAnotherIsRecorded()
+    {
+        using var box = new Sandbox { FaultsExpected = true };
+        Log.Fault(new InvalidOperationException("first"), "here");
+        var held = Log.Faults;
+        var log = Log;
+        var writer = new Thread(() => log.Fault(new InvalidOperationException("second"), "there"));
+        writer.Start();
+        writer.Join();
+
+        Assert.Single(held);
+        Assert.Equal(2, Log.Faults.Count);
+    }
+
     [Fact]
     public void ARestartHandsTheThreadBackToWhatItHadBeforeTheFirstWorld()
     {

@@ -25,7 +25,15 @@ public sealed class GameLog(Action<LogLevel, string> sink)
     /// <summary>Alarms and faults get through even while this is off.</summary>
     public bool Enabled { get; set; } = true;
 
-    public IReadOnlyList<Fault> Faults => faults;
+    /// <summary>The faults recorded so far, as they stand now; a fault recorded later does not join them.</summary>
+    public IReadOnlyList<Fault> Faults
+    {
+        get
+        {
+            lock (gate)
+                return faults.Count == 0 ? [] : [.. faults];
+        }
+    }
 
     public void Info(string line) => Write(LogLevel.Info, line);
 
