@@ -53,13 +53,19 @@ internal sealed unsafe class GpuTexture : IDisposable
         return new GpuTexture(gl, width, height, bitmap.GetPixels());
     }
 
-    /// <param name="slanted">It may be seen at an angle, and so needs smaller copies of itself.</param>
-    public void Bind(bool slanted)
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    /// <summary>
+    /// Makes the smaller copies of itself that the texture needs where it is seen at an angle, once. Call it before a
+    /// picture's scene is handed over: where pixels are drawn in software, making each copy waits for all that is
+    /// queued to be drawn.
+    /// </summary>
+    public void AllowSlant()
     {
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (!slanted || hasMipmaps)
+        if (hasMipmaps)
             return;
         hasMipmaps = true;
+        Bind();
         gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(gl, TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);

@@ -86,8 +86,10 @@ internal sealed class QuadList(Pictures pictures)
         if (scale < 1e-6f || clearness <= 0f || !MayShow(item.Graphic, toClip))
             return;
         var focal = Matrix4x4.Transpose(view.ToClip).Y.AsVector3().Length() * targetSize.Y / 2f;
-        if (Describe(item with { Alpha = item.Alpha * clearness }, Stepped(scale * focal / depth)) is { } quad)
-            InWorld.Add(quad with { ToClip = toClip });
+        if (Describe(item with { Alpha = item.Alpha * clearness }, Stepped(scale * focal / depth)) is not { } quad)
+            return;
+        quad.Texture.AllowSlant();
+        InWorld.Add(quad with { ToClip = toClip });
     }
 
     /// <param name="density">Pixels to a unit of the graphic's node.</param>

@@ -11,7 +11,8 @@ internal sealed unsafe class QuadPainter
     private readonly GL gl;
     private readonly ShaderProgram plain,
         styled;
-    private readonly uint grid;
+    private readonly uint grid,
+        level;
 
     public QuadPainter(GL gl)
     {
@@ -23,6 +24,14 @@ internal sealed unsafe class QuadPainter
         gl.BindVertexArray(grid = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+
+        // A picture on the screen is painted at the size at which it is shown, and so reads only its full size, even
+        // where the same texture has smaller copies for a place in the world. Those would blur the seams of a slice.
+        level = gl.GenSampler();
+        gl.SamplerParameter(level, SamplerParameterI.MinFilter, (int)GLEnum.Linear);
+        gl.SamplerParameter(level, SamplerParameterI.MagFilter, (int)GLEnum.Linear);
+        gl.SamplerParameter(level, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(level, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
     public void Draw(List<Quad> quads, Vector2 targetSize)
@@ -38,9 +47,11 @@ internal sealed unsafe class QuadPainter
         foreach (ref var quad in CollectionsMarshal.AsSpan(quads))
         {
             Switch(EnableCap.DepthTest, quad.Item.Space == CanvasSpace.World);
+            gl.BindSampler(0, quad.Item.Space == CanvasSpace.Screen ? level : 0);
             Clip(quad.Item.Clip, targetSize / Screen.Size);
             Draw(quad);
         }
+        gl.BindSampler(0, 0);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.ScissorTest);
     }
@@ -63,7 +74,7 @@ internal sealed unsafe class QuadPainter
         shader.Set("tint", new Vector4(tint.R, tint.G, tint.B, 1f) * tint.A);
         shader.Set("style", new Vector2(silhouette ? 1f : 0f, quad.Item.Greyed ? 1f : 0f));
         shader.Set("fill", new Vector2((int)fillMode, image?.Fill ?? 1f));
-        quad.Texture.Bind(slanted: quad.Item.Space != CanvasSpace.Screen);
+        quad.Texture.Bind();
         gl.DrawElements(
             PrimitiveType.Triangles,
             IndicesPerCell * (quad.Border > 0f ? 9u : 1u),
