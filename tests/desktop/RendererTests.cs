@@ -136,6 +136,38 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_sliced_plate_on_the_screen_looks_the_same_after_its_picture_was_seen_in_the_world()
+    {
+        var plate = Frames.Raised(Swatch.Hex(0x55DD77, 0x229955));
+        new Node().With(new Camera()).Spawn();
+        (snapshots.Width, snapshots.Height) = (Screen.Width / 2, Screen.Height / 2);
+        var screen = Canvas.OnScreen("Canvas", 0);
+        screen.Child("Knob").Placed(300f, 300f).Sized(110f, 110f).With(new Image(plate));
+        screen.Child("Button").Placed(300f, 600f).Sized(520f, 130f).With(new Image(plate));
+        screen.Spawn();
+        using var fresh = snapshots.Take();
+
+        // Pictures are painted at stepped sizes, and at one of these scales the world asks for the screen's own.
+        var world = new Node("World");
+        for (var step = 0; step < 16; step++)
+        {
+            var scale = 0.002f * MathF.Pow(2f, step / 4f);
+            world
+                .Child($"Plate {step}")
+                .At(step - 8f, -6f, 20f)
+                .Scaled(scale, scale, 1f)
+                .Sized(plate.Size.X, plate.Size.Y)
+                .With(new Canvas { Space = CanvasSpace.WorldOnTop }, new Image(plate));
+        }
+        world.Spawn();
+        using (snapshots.Take()) { }
+        world.Active = false;
+        using var after = snapshots.Take();
+
+        Assert.Equal(fresh.Bytes, after.Bytes);
+    }
+
+    [Fact]
     public void Labels_and_model_pictures_fill_their_rectangles_without_leaving_them()
     {
         var model = new ModelSprite(
