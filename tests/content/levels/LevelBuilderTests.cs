@@ -4,6 +4,8 @@ namespace ParcelLane.Tests.Levels;
 
 public sealed class LevelBuilderTests
 {
+    private const float KerbEnd = 6.1f;
+
     private static readonly LevelFile Plain = new()
     {
         Zone = ZoneName.Farm,
@@ -154,9 +156,9 @@ public sealed class LevelBuilderTests
         Assert.Empty(hidden);
     }
 
-    // The ground is cut away under the carriageway. From the kerbs outwards it must stay, since a kerb that rises or
-    // drops leaves a gap at its end, and nothing may be left without a face above it. The points looked at lie off
-    // the edges of the road's faces, where rounding could make a face seem to miss them.
+    // The ground is cut away under the road and its pavements. Beyond them it must stay, since the paving's outer edge
+    // stands above the ground, and nothing may be left without a face above it. The points looked at lie off the
+    // edges of the road's faces, where rounding could make a face seem to miss them.
     [Theory]
     [InlineData(7)]
     [InlineData(18)]
@@ -164,10 +166,10 @@ public sealed class LevelBuilderTests
     [InlineData(36)]
     public void GroundAndRoadLeaveNoGapBesideTheRoad(int number)
     {
-        const float Kerbs = 5.5f;
         using var sandbox = new Sandbox();
         var file = LevelFiles.Read($"Levels/{number}_Level");
         var (lane, level) = (new LevelLane(file), LevelBuilder.Build(file));
+        var pavements = KerbEnd + Zones.Of(file.Zone).PavementWidth;
         var ground = level.Find("Ground")!.AllInChildren<MeshView>();
         var (bare, paved) = (
             new Cover(ground),
@@ -178,9 +180,43 @@ public sealed class LevelBuilderTests
             from along in new[] { 0.25f, 0.75f }
             from right in Enumerable.Range(-56, 112).Select(step => step * 0.25f + 0.125f)
             let point = Vector3.Lerp(lane.Beside(i, right), lane.Beside(i + 1, right), along)
-            where !(Math.Abs(right) < Kerbs ? paved : bare).Covers(point)
+            where !(Math.Abs(right) < pavements ? paved : bare).Covers(point)
             select (i, right);
         Assert.Empty(gaps.Take(5));
+    }
+
+    // Where a kerb rises or drops along the road, a way along it, under its top, must meet the face that closes it.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(18)]
+    [InlineData(29)]
+    [InlineData(36)]
+    public void NothingIsSeenThroughTheEndOfAKerb(int number)
+    {
+        const float KerbTop = 5.84f;
+        using var sandbox = new Sandbox();
+        var file = LevelFiles.Read($"Levels/{number}_Level");
+        var (lane, level) = (new LevelLane(file), LevelBuilder.Build(file));
+        var road = level.Find("Road")!.AllInChildren<MeshView>().ToList();
+        bool Crossed(Vector3 from, Vector3 to) => road.Exists(view => Blocks(view, from, to));
+        Vector3 At(int step, float along, float right) =>
+            Vector3.Lerp(lane.Beside(step, right), lane.Beside(step + 1, right), along);
+        bool Raised(Vector3 point) => Crossed(point + new Vector3(0f, 0.3f, 0f), point + new Vector3(0f, 0.1f, 0f));
+
+        var (ends, open) = (0, new List<(int, int)>());
+        for (var i = 1; i < lane.Finish; i++)
+            foreach (var side in new[] { -1, 1 })
+            {
+                var (before, after) = (At(i - 1, 0.9f, side * KerbTop), At(i, 0.1f, side * KerbTop));
+                if (Raised(before) == Raised(after))
+                    continue;
+                ends++;
+                var under = new Vector3(0f, 0.05f, 0f);
+                if (!Crossed(before + under, after + under))
+                    open.Add((i, side));
+            }
+        Assert.NotEqual(0, ends);
+        Assert.Empty(open.Take(5));
     }
 
     /// <summary>The faces that look up, as seen from straight above.</summary>

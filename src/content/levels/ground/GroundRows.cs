@@ -1,13 +1,13 @@
 namespace ParcelLane.Content;
 
 /// <summary>
-/// The bare ground of a dry stretch, in rows across the level, with the part under the carriageway left out. A picture
-/// in software shades every face that it is handed, hidden or not, and the ground lies under the whole of it.
+/// The bare ground of a dry stretch, in rows across the level, with the part under the road and its pavements left out.
+/// A picture in software pays for every face that it is handed, hidden or not, and the ground lies under the whole of it.
 /// </summary>
 internal static class GroundRows
 {
-    // The cut stays this far inside the kerbs. A kerb that rises or drops leaves a gap at its end, and the ground
-    // must show through it; so must the lip at a pavement's outer edge.
+    // The cut stays this far inside the pavements' outer edges, where the paving stands above the ground with no face
+    // of its own at its side, and the ground must show under its lip.
     private const float Margin = 0.5f;
     private const float RowLength = 2f;
 
@@ -91,13 +91,13 @@ internal static class GroundRows
     }
 
     /// <summary>
-    /// Both sides of the road inside its kerbs, in stretches along which the depth only grows. Where the
+    /// Both sides of the road inside its pavements, in stretches along which the depth only grows. Where the
     /// road stops or turns back, a stretch ends, and no row is cut across the gap.
     /// </summary>
     private static List<(Vector2[] Left, Vector2[] Right)> Band(Land land)
     {
         var (stretches, left, right) = (new List<(Vector2[], Vector2[])>(), new List<Vector2>(), new List<Vector2>());
-        var reach = Land.KerbStart - Margin;
+        var reach = land.PavementEnd - Margin;
         void End()
         {
             if (left.Count > 1)

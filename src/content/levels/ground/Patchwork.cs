@@ -9,10 +9,23 @@ internal sealed class Patchwork(float cellWidth, float cellLength)
         CellAt(position).Stamps.Add(new Copy(mesh, position, yaw, scale, tint));
 
     /// <summary>A face that looks up, its corners in order either way round. A tintable one takes the material's colour.</summary>
-    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, bool tintable = false, float glow = 0f)
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, bool tintable = false, float glow = 0f) =>
+        Face(a, b, c, d, Vector3.Up, color, tintable, glow);
+
+    /// <summary>A flat face that is seen from the side to which <paramref name="facing"/> points, its corners in order either way round.</summary>
+    public void Face(
+        Vector3 a,
+        Vector3 b,
+        Vector3 c,
+        Vector3 d,
+        Vector3 facing,
+        Color color,
+        bool tintable = false,
+        float glow = 0f
+    )
     {
         var normal = Vector3.Cross(c - a, d - b).Normalized;
-        if (normal.Y < 0f)
+        if (Vector3.Dot(normal, facing) < 0f)
             (b, d, normal) = (d, b, -normal);
         var corner = new Vertex(a, normal, color.Packed, (byte)(255f * glow), 0, (byte)(tintable ? 255 : 0));
         CellAt((a + c) / 2f)

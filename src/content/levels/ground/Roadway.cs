@@ -6,6 +6,10 @@ internal sealed class Roadway(Land land, Patchwork faces)
     private const float Carriageway = 3.75f;
     private const float KerbHeight = 0.16f;
 
+    // How wide the kerb's slopes are, up from the road and down to the pavement.
+    private const float KerbSlope = 0.14f,
+        KerbDrop = 0.06f;
+
     private readonly LevelLane lane = land.Lane;
     private readonly ZoneTheme zone = land.Zone;
 
@@ -20,6 +24,7 @@ internal sealed class Roadway(Land land, Patchwork faces)
 
     private void Pave()
     {
+        Stretch? last = null;
         for (var from = Land.RoadStart; from < land.PavedEnd; )
         {
             var isUniform =
@@ -28,17 +33,53 @@ internal sealed class Roadway(Land land, Patchwork faces)
                 && lane.IsStraight(from - 1, from + 3);
             var to = from + (isUniform && from % 2 == 0 ? 2 : 1);
             if (land.IsPaved(from))
-                Pave(from, to);
+            {
+                var stretch = new Stretch(land, from, to);
+                Pave(stretch);
+                CloseKerbs(last is { } before && before.To == from ? before : null, stretch);
+                last = stretch;
+            }
+            else if (last is { } before)
+            {
+                CloseKerbs(before, null);
+                last = null;
+            }
             from = to;
+        }
+        if (last is { } end)
+            CloseKerbs(end, null);
+    }
+
+    /// <summary>
+    /// Closes the end of each kerb that stands higher than the one next to it along the road, so that nothing is seen
+    /// through it: no ground lies under the pavements.
+    /// </summary>
+    private void CloseKerbs(Stretch? before, Stretch? after)
+    {
+        var at = after?.From ?? before!.Value.To;
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var (behind, ahead) = (before?.KerbHeight(side) ?? 0f, after?.KerbHeight(side) ?? 0f);
+            if (behind == ahead)
+                continue;
+            var higher = behind > ahead ? before!.Value : after!.Value;
+            var (height, facing) = (MathF.Max(behind, ahead), lane.Forward(at) * (behind > ahead ? 1f : -1f));
+            faces.Face(
+                higher.At(at, side * Land.KerbStart),
+                higher.At(at, side * (Land.KerbStart + KerbSlope), height),
+                higher.At(at, side * (Land.KerbEnd - KerbDrop), height),
+                higher.At(at, side * Land.KerbEnd),
+                facing,
+                higher.Kerb
+            );
         }
     }
 
-    private void Pave(int from, int to)
+    private void Pave(Stretch stretch)
     {
-        var isOdd = (from >> 1 & 1) == 1;
-        var isJunction = land.NeedAt(from, 1) is GroundNeed.Street;
+        var (from, to, isOdd) = (stretch.From, stretch.To, stretch.IsOdd);
+        var isJunction = stretch.IsJunction;
         var half = isJunction ? land.PavementEnd : Carriageway;
-        var sunk = from < land.RoadEnd ? 0f : -0.02f;
         faces.Quad(At(from, -half), At(to, -half), At(to, half), At(from, half), Color.White, tintable: true);
         if (isJunction)
             return;
@@ -69,22 +110,17 @@ internal sealed class Roadway(Land land, Patchwork faces)
             Band(Carriageway, Carriageway + 0.24f, zone.Trim, glow: zone.PaintGlow);
             Band(Carriageway + 0.24f, Land.KerbStart, zone.Strip.Top.LerpTo(zone.Strip.Bottom, isOdd ? 0.3f : 0.5f));
 
-            var kerb = isOdd ? zone.Kerb : Palette.White.Top;
-            var height = from < land.RoadEnd && land.NeedAt(from, side) is null ? KerbHeight : 0f;
-            Band(Land.KerbStart, Land.KerbStart + 0.14f, kerb, 0f, height);
-            Band(Land.KerbStart + 0.14f, Land.KerbEnd - 0.06f, kerb, height, height);
-            Band(Land.KerbEnd - 0.06f, Land.KerbEnd, kerb, height);
+            var (kerb, height) = (stretch.Kerb, stretch.KerbHeight(side));
+            Band(Land.KerbStart, Land.KerbStart + KerbSlope, kerb, 0f, height);
+            Band(Land.KerbStart + KerbSlope, Land.KerbEnd - KerbDrop, kerb, height, height);
+            Band(Land.KerbEnd - KerbDrop, Land.KerbEnd, kerb, height);
 
             var middle = (Land.KerbEnd + land.PavementEnd) / 2f;
             Band(Land.KerbEnd, middle, isOdd ? zone.Pavement.Top : zone.Pavement.Middle);
             Band(middle, land.PavementEnd, isOdd ? zone.Pavement.Middle : zone.Pavement.Top);
         }
 
-        Vector3 At(int index, float right, float lift = 0f) =>
-            lane.Beside(index, right) with
-            {
-                Y = Land.PavingLevel + sunk + lift,
-            };
+        Vector3 At(int index, float right, float lift = 0f) => stretch.At(index, right, lift);
     }
 
     private void Wear()
@@ -156,5 +192,26 @@ internal sealed class Roadway(Land land, Patchwork faces)
                 else if (i % 24 == (strip < 0f ? 6 : 18))
                     Mark(GroundMarks.Drain, strip * 5.2f, 0f, 1f, Color.White);
         }
+    }
+
+    /// <summary>The road from one lane point to another, paved in one go.</summary>
+    private readonly record struct Stretch(Land Land, int From, int To)
+    {
+        public bool IsOdd => (From >> 1 & 1) == 1;
+        public bool IsJunction => Land.NeedAt(From, 1) is GroundNeed.Street;
+
+        /// <summary>Beyond the end of the road the paving lies a little lower, under the ending.</summary>
+        public float Sunk => From < Land.RoadEnd ? 0f : -0.02f;
+
+        public Color Kerb => IsOdd ? Land.Zone.Kerb : Palette.White.Top;
+
+        public float KerbHeight(int side) =>
+            !IsJunction && From < Land.RoadEnd && Land.NeedAt(From, side) is null ? Roadway.KerbHeight : 0f;
+
+        public Vector3 At(int index, float right, float lift = 0f) =>
+            Land.Lane.Beside(index, right) with
+            {
+                Y = Land.PavingLevel + Sunk + lift,
+            };
     }
 }
