@@ -8,7 +8,7 @@ namespace ParcelLane.Desktop;
 /// </summary>
 internal struct Flushes(GL gl)
 {
-    public const int TrianglesPerFlush = 20_000;
+    public const int TrianglesPerFlush = 13_000;
 
     private int flushed;
 
