@@ -24,7 +24,10 @@ internal sealed partial class Landscaper(Node node, Land land)
         .. land.Zone.Undergrowth,
     ];
     private readonly PlotMap map = new(land.Extent);
-    private readonly Patchwork standing = new(26f, 20f);
+
+    // Small cells are each coarsened by their own distance, so that little of what stands far off keeps the detail
+    // of what stands near. Few more are drawn for it, as most cells that are seen lie wholly in the view.
+    private readonly Patchwork standing = new(13f, 10f);
     private readonly Patchwork flat = new(float.MaxValue, 40f);
     private readonly Patchwork lights = new(float.MaxValue, 60f);
 
