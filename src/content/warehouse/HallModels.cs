@@ -8,6 +8,21 @@ internal static class HallModels
     public const float HalfWidth = 21.5f;
     public const float Front = 22f;
 
+    // The yard reaches this far beyond the walls on either side, and this far back over the finish.
+    private const float YardBeyondWalls = 8f,
+        YardBehindFinish = 2f,
+        YardCorner = 2f;
+
+    /// <summary>
+    /// Where the yard's floor and the hall's cover the ground from side to side, as half widths and depths from the
+    /// finish. The yard's rounded corners are left out.
+    /// </summary>
+    public static IReadOnlyList<(float HalfWidth, float Near, float Far)> FloorCover { get; } =
+    [
+        (HalfWidth + YardBeyondWalls - YardCorner, -YardBehindFinish, Front),
+        (HalfWidth, Front, Front + Warehouse3D.BayLength * (Warehouse3D.Bays + 1)),
+    ];
+
     private static readonly Swatch Concrete = Silver.Lighter(0.2f);
 
     /// <summary>The floor of one pair of bays with the aisle between, around the origin.</summary>
@@ -65,8 +80,11 @@ internal static class HallModels
 
     public static void YardFloor(MeshBuilder m)
     {
-        m.Patch(Outlines.RoundedRect(HalfWidth * 2f + 16f, Front + 2f, 2f), Charcoal.Lighter(0.06f))
-            .At(0f, 0.008f, Front / 2f - 1f);
+        m.Patch(
+                Outlines.RoundedRect(2f * (HalfWidth + YardBeyondWalls), Front + YardBehindFinish, YardCorner),
+                Charcoal.Lighter(0.06f)
+            )
+            .At(0f, 0.008f, (Front - YardBehindFinish) / 2f);
         for (var i = 0; i < 24; i++)
             m.Patch(1f, 1f, (i + i / 12) % 2 == 0 ? White : Ink).At(i % 12 - 5.5f, 0.03f, i / 12 - 0.5f);
         m.Patch(0.2f, 8f, White).At(7.5f, 0.03f, 16f).InRow(4, Vector3.Right * 4f).Mirrored();

@@ -65,6 +65,7 @@ public static class Warehouse3D
                 fxConfetti = root.Child(Effects.Confetti.Build()),
             }
         );
+        root.Add(new GroundUnderWarehouse.Cover());
         Hall(root);
         Entry(root, control);
         AddRooms(root, control);

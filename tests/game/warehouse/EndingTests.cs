@@ -37,6 +37,27 @@ public sealed class EndingTests
         Assert.Equal(boxes * Payout.CoinsPerBox, Saved.Main.Coins);
     }
 
+    // The warehouse takes away the ground under its floors, which must all lie under them, or it would leave a hole.
+    [Fact]
+    public void TheGroundThatTheWarehouseTakesAwayLiesUnderItsFloors()
+    {
+        using var road = new Road(options: WithWarehouse);
+        road.Start();
+        var level = road.Game.levelCon.Node;
+        var under = level.Find("Ground/UnderWarehouse")!;
+        var floors = new Cover(
+            level.Find("Warehouse")!.AllInChildren<MeshView>().Where(view => view.Node.Name is "YardFloor" or "Floor")
+        );
+        var taken = under
+            .AllInChildren<MeshView>()
+            .SelectMany(view => view.Mesh.Vertices.Select(vertex => view.Node.ToWorld(vertex.Position)))
+            .ToList();
+
+        Assert.False(under.ActiveInScene);
+        Assert.True(taken.Count > 0, "nothing is taken away");
+        Assert.Empty(taken.Where(point => !floors.Covers(point)).Take(5));
+    }
+
     // The manager greets the player after the first level, so he must not have opened a room before.
     [Fact]
     public void AGoodDriverBuildsARoomInTheSecondLevelAndThenOneInEveryThird()

@@ -3,11 +3,12 @@ namespace ParcelLane.Content;
 /// <summary>
 /// The bare ground of a dry stretch, in rows across the level, with the part under the road and its pavements left out.
 /// A picture in software pays for every face that it is handed, hidden or not, and the ground lies under the whole of it.
+/// The part that a warehouse's floors would cover is kept apart, so that it can go while a warehouse stands there.
 /// </summary>
 internal static class GroundRows
 {
     // The cut stays this far inside the pavements' outer edges, where the paving stands above the ground with no face
-    // of its own at its side, and the ground must show under its lip.
+    // of its own at its side, and the ground must show under its lip. The floors keep the same margin.
     private const float Margin = 0.5f;
     private const float RowLength = 2f;
 
@@ -17,41 +18,104 @@ internal static class GroundRows
     // Rows whose cuts differ by less than this become one.
     private const float SameCut = 0.01f;
 
-    public static void Add(Patchwork faces, Land land, float near, float far)
+    /// <param name="floors">Where a warehouse's floors would cover the ground: what lies there goes to <paramref name="underFloors"/>.</param>
+    public static void Add(
+        Patchwork faces,
+        Patchwork underFloors,
+        IReadOnlyList<(float Left, float Right, float Near, float Far)> floors,
+        Land land,
+        float near,
+        float far
+    )
     {
         var band = Band(land);
-        var (start, cut) = (near, Cut(band, near, Math.Min(near + RowLength, far)));
+        Cuts CutsOf(float z0, float z1) => new(Cut(band, z0, z1), Floor(floors, z0, z1));
+        var (start, cuts) = (near, CutsOf(near, Math.Min(near + RowLength, far)));
         for (var z = near + RowLength; z < far; z += RowLength)
         {
-            var next = Cut(band, z, Math.Min(z + RowLength, far));
-            if (IsSame(cut, next))
+            var next = CutsOf(z, Math.Min(z + RowLength, far));
+            if (IsSame(cuts.Road, next.Road) && IsSame(cuts.Floor, next.Floor))
                 continue;
-            Row(faces, land, start, z, cut, near, far);
-            (start, cut) = (z, next);
+            Row(faces, underFloors, land, start, z, cuts, near, far);
+            (start, cuts) = (z, next);
         }
-        Row(faces, land, start, far, cut, near, far);
+        Row(faces, underFloors, land, start, far, cuts, near, far);
+    }
+
+    /// <summary>Where a warehouse at the finish would cover the ground from side to side, less the margin.</summary>
+    public static IReadOnlyList<(float Left, float Right, float Near, float Far)> FloorsOf(Land land)
+    {
+        if (land.File.Race)
+            return [];
+        var finish = land.Lane[land.Lane.Finish];
+        return
+        [
+            .. HallModels.FloorCover.Select(floor =>
+                (
+                    finish.X - floor.HalfWidth + Margin,
+                    finish.X + floor.HalfWidth - Margin,
+                    finish.Z + floor.Near + Margin,
+                    finish.Z + floor.Far - Margin
+                )
+            ),
+        ];
     }
 
     private static void Row(
         Patchwork faces,
+        Patchwork underFloors,
         Land land,
         float from,
         float to,
-        (float Left, float Right)? cut,
+        Cuts cuts,
         float near,
         float far
     )
     {
         var (minX, maxX) = (land.Extent.Min.X, land.Extent.Max.X);
         var (z0, z1) = (Math.Max(from - Overlap, near), Math.Min(to + Overlap, far));
-        if (cut is not { } road)
+        void Piece(Patchwork into, float left, float right)
         {
-            faces.Rect(minX, maxX, z0, z1, Land.GroundLevel, Color.White, tintable: true);
+            if (right > left)
+                into.Rect(left, right, z0, z1, Land.GroundLevel, Color.White, tintable: true);
+        }
+        void Across(float left, float right)
+        {
+            if (cuts.Floor is not { } floor || floor.Right <= left || floor.Left >= right)
+            {
+                Piece(faces, left, right);
+                return;
+            }
+            var (inner, outer) = (Math.Max(left, floor.Left), Math.Min(right, floor.Right));
+            Piece(faces, left, inner);
+            Piece(underFloors, inner, outer);
+            Piece(faces, outer, right);
+        }
+
+        if (cuts.Road is not { } road)
+        {
+            Across(minX, maxX);
             return;
         }
-        faces.Rect(minX, road.Left, z0, z1, Land.GroundLevel, Color.White, tintable: true);
-        faces.Rect(road.Right, maxX, z0, z1, Land.GroundLevel, Color.White, tintable: true);
+        Across(minX, road.Left);
+        Across(road.Right, maxX);
     }
+
+    /// <summary>The floor that covers the row from z0 to z1 all the way along, if any.</summary>
+    private static (float Left, float Right)? Floor(
+        IReadOnlyList<(float Left, float Right, float Near, float Far)> floors,
+        float z0,
+        float z1
+    )
+    {
+        foreach (var (left, right, floorNear, floorFar) in floors)
+            if (floorNear <= z0 && z1 <= floorFar)
+                return (left, right);
+        return null;
+    }
+
+    /// <summary>What a row leaves out: the road and its pavements, and the floors that a warehouse would lay.</summary>
+    private readonly record struct Cuts((float Left, float Right)? Road, (float Left, float Right)? Floor);
 
     private static bool IsSame((float Left, float Right)? a, (float Left, float Right)? b) =>
         (a, b) switch

@@ -11,10 +11,11 @@ internal static class Terrain
     {
         var material = new Material { Color = land.Zone.Ground };
         node.Add(new GroundControl { groundMaterial = material, groundColor = land.Zone.Ground });
-        var faces = new Patchwork(float.MaxValue, 200f);
+        var (faces, underFloors) = (new Patchwork(float.MaxValue, 200f), new Patchwork(float.MaxValue, 200f));
+        var floors = GroundRows.FloorsOf(land);
         foreach (var (near, far) in land.DryLand())
         {
-            GroundRows.Add(faces, land, near, far);
+            GroundRows.Add(faces, underFloors, floors, land, near, far);
             AddFloor(node, land, near, far, 0f);
         }
         foreach (var river in land.Needs.OfType<GroundNeed.River>())
@@ -24,6 +25,7 @@ internal static class Terrain
             AddFloor(node, land, near, far, river.WaterLevel - RiverDepth);
         }
         faces.MoveTo(node, castsShadow: false, material);
+        underFloors.MoveTo(node.Child("UnderWarehouse").With(new GroundUnderWarehouse()), castsShadow: false, material);
     }
 
     private static void AddFloor(Node node, Land land, float near, float far, float top) =>
