@@ -37,14 +37,17 @@ public sealed class EndingTests
         Assert.Equal(boxes * Payout.CoinsPerBox, Saved.Main.Coins);
     }
 
-    // The warehouse takes away the ground under its floors, which must all lie under them, or it would leave a hole.
-    [Fact]
-    public void TheGroundThatTheWarehouseTakesAwayLiesUnderItsFloors()
+    // The warehouse takes away the ground under its floors and what lies flat on it there, which must all lie under
+    // them, or it would leave a hole.
+    [Theory]
+    [InlineData("Ground/UnderWarehouse")]
+    [InlineData("Scenery/UnderWarehouse")]
+    public void WhatTheWarehouseTakesAwayLiesUnderItsFloors(string path)
     {
         using var road = new Road(options: WithWarehouse);
         road.Start();
         var level = road.Game.levelCon.Node;
-        var under = level.Find("Ground/UnderWarehouse")!;
+        var under = level.Find(path)!;
         var floors = new Cover(
             level.Find("Warehouse")!.AllInChildren<MeshView>().Where(view => view.Node.Name is "YardFloor" or "Floor")
         );

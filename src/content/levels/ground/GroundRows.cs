@@ -61,6 +61,19 @@ internal static class GroundRows
         ];
     }
 
+    /// <summary>Whether one of the floors covers the whole of a disc on the ground.</summary>
+    public static bool Covers(
+        IReadOnlyList<(float Left, float Right, float Near, float Far)> floors,
+        Vector3 center,
+        float radius
+    ) =>
+        floors.Any(floor =>
+            center.X - radius >= floor.Left
+            && center.X + radius <= floor.Right
+            && center.Z - radius >= floor.Near
+            && center.Z + radius <= floor.Far
+        );
+
     private static void Row(
         Patchwork faces,
         Patchwork underFloors,

@@ -1,8 +1,8 @@
 namespace ParcelLane.Content;
 
 /// <summary>
-/// The ground that a warehouse's floors would cover. A warehouse that stands at the finish takes it away for the rest
-/// of the level, as no pixel of it could be seen.
+/// The ground that a warehouse's floors would cover, or what lies flat on it there. A warehouse that stands at the
+/// finish takes all of it away for the rest of the level, as no pixel of it could be seen.
 /// </summary>
 internal sealed class GroundUnderWarehouse : Component
 {
@@ -11,7 +11,7 @@ internal sealed class GroundUnderWarehouse : Component
     {
         protected override void OnFirstFrame()
         {
-            if (Scenes.Find<GroundUnderWarehouse>() is { } ground)
+            foreach (var ground in Scenes.FindAll<GroundUnderWarehouse>())
                 ground.Node.Active = false;
         }
     }

@@ -122,8 +122,21 @@ internal sealed partial class Landscaper
         {
             var spot = center + Scatter(CellSize * 0.6f);
             var reach = Vector3.Forward * (size + 1f);
-            if (map[spot] <= LandUse.Taken && map[spot + reach] <= LandUse.Taken && map[spot - reach] <= LandUse.Taken)
-                flat.Stamp(mesh, spot with { Y = Land.GroundLevel + lift }, dice.Range(0f, 360f), size, color);
+            if (map[spot] > LandUse.Taken || map[spot + reach] > LandUse.Taken || map[spot - reach] > LandUse.Taken)
+                return;
+            // The farthest that the stamp reaches from its spot, whichever way it is turned.
+            var bounds = mesh.Bounds;
+            var across = Vector2.Max(Vector2.Abs(bounds.Min.XZ), Vector2.Abs(bounds.Max.XZ)).Length() * size;
+            (GroundRows.Covers(floors, spot, across) ? flatUnderFloors : flat).Stamp(
+                mesh,
+                spot with
+                {
+                    Y = Land.GroundLevel + lift,
+                },
+                dice.Range(0f, 360f),
+                size,
+                color
+            );
         }
 
         Add(GroundMarks.Blotch, dice.Range(1.2f, 3f), zone.Ground.LerpTo(zone.Specks.Bottom, 0.4f), 0.008f);

@@ -29,6 +29,10 @@ internal sealed partial class Landscaper(Node node, Land land)
     // of what stands near. Few more are drawn for it, as most cells that are seen lie wholly in the view.
     private readonly Patchwork standing = new(13f, 10f);
     private readonly Patchwork flat = new(float.MaxValue, 40f);
+
+    // What lies flat where a warehouse's floors would cover it, kept apart like the ground there.
+    private readonly Patchwork flatUnderFloors = new(float.MaxValue, 40f);
+    private readonly IReadOnlyList<(float Left, float Right, float Near, float Far)> floors = GroundRows.FloorsOf(land);
     private readonly Patchwork lights = new(float.MaxValue, 60f);
 
     public static void Build(Node node, Land land) => new Landscaper(node, land).Build();
@@ -48,6 +52,7 @@ internal sealed partial class Landscaper(Node node, Land land)
         AddUndergrowth();
         standing.MoveTo(node, castsShadow: true);
         flat.MoveTo(node, castsShadow: false);
+        flatUnderFloors.MoveTo(node.Child("UnderWarehouse").With(new GroundUnderWarehouse()), castsShadow: false);
         lights.MoveTo(node, castsShadow: false, new Material { Blend = Blend.Additive, Unlit = true });
     }
 
