@@ -77,7 +77,8 @@ public sealed class SpeakerTests(VirtualDisplay display, ITestOutputHelper outpu
             one => Assert.True(one.StartClick < Heard.Clicks && one.EndClick < Heard.Clicks, one.ToString())
         );
         Assert.All(heard, one => Assert.True(one.SeamClick < Heard.Clicks, one.ToString()));
-        Assert.InRange(peak, -40f, -1f);
+        // Sounds that pile up are held at the mixer's ceiling by its limiter, and never beyond.
+        Assert.InRange(peak, -40f, Recording.Decibels(Mixer.Ceiling) + 0.01f);
     }
 
     [Fact]
