@@ -61,6 +61,25 @@ public sealed class DrivingTests
         Assert.Equal(road.Game.LaneData[hitAt - 10].Position, road.Game.AllPlayer.Position);
     }
 
+    // A hit that the shield takes is no crash, so the place that it would have sent the vehicle back to is not kept.
+    [Fact]
+    public void AfterAShieldTakesAHitACrashOnAnEmptyStackIsPlacedByWhereItHappens()
+    {
+        using var road = new Road();
+        road.Start();
+        road.Game.shieldFX.Active = road.Game.onShield = true;
+        road.DriveTo(80);
+        road.Game.Crash(-1, default);
+        Assert.False(road.Game.onShield);
+
+        road.DriveTo(150);
+        var hitAt = road.Game.currentWayPoint;
+        road.Game.vehicleCon.packagesHit(0, default);
+        road.Session.Tap("Revive");
+        road.Until(() => road.Game.boolLevelStart);
+        Assert.Equal(road.Game.LaneData[hitAt - 10].Position, road.Game.AllPlayer.Position);
+    }
+
     [Fact]
     public void ACrashOnLandingIsNotDrivenOnByTheReviveBeforeIt()
     {

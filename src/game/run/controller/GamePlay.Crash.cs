@@ -42,7 +42,12 @@ public sealed partial class GamePlay
     public void playerDied(Vector3 hitPos)
     {
         if (UseShield() || playerDeath || feverMode)
+        {
+            // A hit that is averted leaves no place to go back to; a crash under way keeps its own.
+            if (!playerDeath)
+                resetWayPoint = 0;
             return;
+        }
         playerDeath = true;
         StartRoutine(playerCrashed());
     }
