@@ -35,13 +35,18 @@ public sealed class PayoutTests
     }
 
     [Theory]
-    [InlineData(false, 600)]
-    [InlineData(true, 3000)]
-    public void CoinsThatAreCountingUpSurviveTheGameBeingClosed(bool multiplied, int coins)
+    [InlineData(false, false, 600)]
+    [InlineData(true, false, 3000)]
+    [InlineData(false, true, 600)]
+    public void CoinsThatAreCountingUpSurviveTheGameBeingClosed(bool multiplied, bool inTheBackground, int coins)
     {
         using var road = new Road(options: SessionOptions.Plain with { Videos = VideoSupply.Plenty });
         road.Start(boxes: 12);
         road.Until(() => road.Game.getRewardWinningMultiplier == 5);
+
+        // The count-up can start while the game is in the background, and then it has no focus left to lose.
+        if (inTheBackground)
+            road.Session.World.SetFocus(false);
         if (multiplied)
         {
             road.Session.Tap("Multiply");

@@ -52,6 +52,13 @@ public sealed partial class GamePlay
             Pay();
     }
 
+    // A game closed from the background has no focus left to lose.
+    protected override void OnQuit()
+    {
+        if (payoutShown)
+            Pay();
+    }
+
     private void Pay()
     {
         if (HasPaid)
