@@ -62,6 +62,35 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.InRange(snapshots.Cost.Triangles, 12, ball.TriangleCount / 2);
     }
 
+    // A draw leaves out the faces that a mesh has grouped as turning away from the eye, or from the sun in the shadow
+    // pass. A double-sided material draws every face, and a closed mesh with flat faces looks the same either way.
+    [Fact]
+    public void Leaving_out_the_faces_that_turn_away_changes_no_pixel_of_a_picture_or_its_shadows()
+    {
+        var ball = MeshBuilder.Make(mesh => mesh.Sphere(1f, Palette.White, 12).Faceted());
+        Assert.True(ball.TriangleCount >= 48, "too few triangles for the faces to be grouped");
+        Stage.Atmosphere = new Atmosphere { SunDirection = new Vector3(0.6f, -1f, 0.3f).Normalized };
+        Stage.Fog = false;
+        new Node().Spawn().Add(new Camera());
+        new Node().At(0f, -4f, 10f).Scaled(30f, 1f, 30f).With(new MeshView(Cube) { CastsShadow = false }).Spawn();
+        var balls = new[]
+        {
+            new Node().At(-4f, 0f, 10f),
+            new Node().At(4f, 2f, 8f).Turned(30f, 50f, 0f),
+            new Node().At(0f, -2.5f, 6f).Scaled(-1.5f, 1f, 1f),
+            new Node().At(0f, 3f, 12f).Scaled(1f, 2.5f, 0.6f).Turned(0f, 0f, 40f),
+            new Node().At(0.5f, 0.3f, 3f),
+        }.Select(node => node.With(new MeshView(ball)).Spawn().Get<MeshView>()).ToList();
+
+        using var culled = snapshots.Take();
+        var doubleSided = new Material { DoubleSided = true };
+        balls.ForEach(view => view.Material = doubleSided);
+        using var whole = snapshots.Take();
+
+        Assert.True(snapshots.Cost.Triangles > balls.Count * ball.TriangleCount, "every face was drawn");
+        Assert.Equal(whole.Bytes, culled.Bytes);
+    }
+
     [Fact]
     public void A_mesh_with_more_corners_than_short_indices_can_number_is_drawn_whole()
     {
