@@ -73,14 +73,15 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Stage.Fog = false;
         new Node().Spawn().Add(new Camera());
         new Node().At(0f, -4f, 10f).Scaled(30f, 1f, 30f).With(new MeshView(Cube) { CastsShadow = false }).Spawn();
-        var balls = new[]
-        {
+        Node[] places =
+        [
             new Node().At(-4f, 0f, 10f),
             new Node().At(4f, 2f, 8f).Turned(30f, 50f, 0f),
             new Node().At(0f, -2.5f, 6f).Scaled(-1.5f, 1f, 1f),
             new Node().At(0f, 3f, 12f).Scaled(1f, 2.5f, 0.6f).Turned(0f, 0f, 40f),
             new Node().At(0.5f, 0.3f, 3f),
-        }.Select(node => node.With(new MeshView(ball)).Spawn().Get<MeshView>()).ToList();
+        ];
+        var balls = places.Select(node => node.With(new MeshView(ball)).Spawn().Get<MeshView>()).ToList();
 
         using var culled = snapshots.Take();
         var doubleSided = new Material { DoubleSided = true };
