@@ -28,6 +28,8 @@ public sealed class GameProcess : IDisposable
             $"DISPLAY={display.Name}",
             "WAYLAND_DISPLAY=none",
             "SDL_AUDIO_DRIVER=none",
+            // A game that follows the machine's network would wait behind its notice on a machine without one.
+            $"{Launcher.NetworkVariable}=up",
             .. environment,
         ];
         foreach (var pair in variables.Select(variable => variable.Split('=', 2)))

@@ -34,6 +34,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("", "DISPLAY=", "No display")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
     [InlineData("", "FONTCONFIG_FILE={folder}/no-fonts.conf", "fonts-noto-cjk")]
+    [InlineData("", $"{Launcher.NetworkVariable}=maybe", "up or down")]
     public void A_bad_condition_is_told_in_one_line_and_leaves_the_saves_alone(
         string arguments,
         string variable,

@@ -3,10 +3,14 @@ namespace ParcelLane.Desktop;
 /// <summary>Puts the game and the machine together for one run.</summary>
 internal static class Launcher
 {
+    /// <summary>Set to up or down, fixes what the game sees of the network, so that a run repeats on any machine.</summary>
+    public const string NetworkVariable = "PARCELLANE_NETWORK";
+
     /// <summary>Whatever can refuse is opened before the game starts, so that a refusal touches no save.</summary>
     public static int Play(Settings settings)
     {
         using var folderLock = DataFolderLock.Take(settings.DataDirectory);
+        using var device = new DesktopDevice(ChooseNetwork()) { DebugBuild = settings.Debug };
         using var window = new GameWindow();
         var mixer = new Mixer();
         using var speaker = Speaker.TryOpen(mixer);
@@ -17,7 +21,7 @@ internal static class Launcher
         {
             Files = new DiskFileSystem(settings.DataDirectory),
             Seed = settings.Seed,
-            Device = new DesktopDevice { DebugBuild = settings.Debug },
+            Device = device,
             Mixer = speaker is null ? null : mixer,
             LogSink = (level, line) =>
             {
@@ -46,4 +50,13 @@ internal static class Launcher
             return 1;
         }
     }
+
+    private static INetwork ChooseNetwork() =>
+        Environment.GetEnvironmentVariable(NetworkVariable) switch
+        {
+            null or "" => new MachineNetwork(),
+            "up" => new FixedNetwork(available: true),
+            "down" => new FixedNetwork(available: false),
+            var other => throw new CannotStartException($"{NetworkVariable} may be up or down, not \"{other}\"."),
+        };
 }

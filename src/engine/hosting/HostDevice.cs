@@ -18,7 +18,15 @@ public class HostDevice
     /// <summary>The user's language, by its English name.</summary>
     public string Language { get; init; } = "Chinese";
 
-    public bool Reachable { get; set; } = true;
+    // A host may learn of the network on a thread of its own; the game reads this every step.
+    private volatile bool reachable = true;
+
+    /// <summary>Whether the network can be reached; the game waits behind a notice while it cannot.</summary>
+    public bool Reachable
+    {
+        get => reachable;
+        set => reachable = value;
+    }
 
     /// <summary>Pictures shown so far; a slow display shows fewer than there are steps.</summary>
     public long FramesShown { get; set; }
