@@ -191,6 +191,40 @@ public sealed class ShopTests
         Assert.Equal(0, DailySkinManager.FreeGameLeft);
     }
 
+    // A picture may fill its card, so a mark drawn before it can vanish behind a silhouette. The padlock lies in
+    // another layer than the locked plate that the shop switches, so it must follow the plate even when the plate
+    // changed while the shop was closed.
+    [Fact]
+    public void ACardsMarksAreDrawnOverItsPictureAndItsPadlockShowsOnlyWhileItIsLocked()
+    {
+        using var game = With(coins: 0);
+        List<int> unlocked = [Vehicles.LockedHere[0]];
+        Vehicles.Catalog.Keeper.Unlock(unlocked[0]);
+        game.OpenShop(Vehicles);
+        unlocked.Add(Vehicles.LockedHere[0]);
+        game.OpenPage(SagaController.MapPage);
+        Vehicles.Catalog.Keeper.Unlock(unlocked[1]);
+
+        foreach (var page in (int[])[0, 1])
+        {
+            game.OpenShop(Vehicles, page);
+            var drawn = Interface.Collect().Select(item => item.Graphic).ToList();
+            var cards = Vehicles.Canvas.AllInChildren<VehicleButton>(includeInactive: false);
+            Assert.Contains(cards, card => card.lockedMark.Active);
+            foreach (var card in cards)
+            {
+                var padlock = card.Node.AllInChildren<Image>().Single(image => image.Sprite == Icons.Lock);
+                Assert.Equal(card.lockedMark.Active && !unlocked.Contains(card.characterId), padlock.Running);
+                Image[] marks = [padlock, card.selectedMark.Get<Image>(), card.rvIcon.Get<Image>()];
+                Assert.All(
+                    marks.Where(mark => mark.Running),
+                    mark => Assert.True(drawn.IndexOf(mark) > drawn.IndexOf(card.icon), mark.Node.Path)
+                );
+            }
+            game.OpenPage(SagaController.MapPage);
+        }
+    }
+
     [Fact]
     public void AShopperBuysFromBothShopsBetweenLevelsAndDrivesOn()
     {

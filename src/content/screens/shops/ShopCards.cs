@@ -19,7 +19,7 @@ public static class ShopCards
 
     public static string NameOf(int slot) => $"Item{slot}";
 
-    public static ScrollList Scroller(ShopController shop, Node shelf, Func<Node, ShopButton> card)
+    public static ScrollList Scroller(ShopController shop, Node shelf, Func<Node, Node, ShopButton> card)
     {
         var view = shelf
             .Child("Pages")
@@ -35,19 +35,17 @@ public static class ShopCards
         );
     }
 
-    public static ShopButton Vehicle(Node face)
-    {
-        var icon = face.Picture(null, 236f).Placed(0f, 8f);
-        return new VehicleButton
+    public static ShopButton Vehicle(Node picture, Node badges) =>
+        new VehicleButton
         {
-            icon = icon,
-            rvIcon = face.Picture(Icons.Video, 84f).Placed(-48f, 52f, Anchor.BottomRight).Node,
+            icon = picture.Picture(null, 236f).Placed(0f, 8f),
+            rvIcon = badges.Picture(Icons.Video, 84f).Placed(-48f, 52f, Anchor.BottomRight).Node,
         };
-    }
 
-    public static ShopButton Driver(Node face) => new DriverButton { icon = face.Picture(null, 204f).Placed(0f, 8f) };
+    public static ShopButton Driver(Node picture, Node badges) =>
+        new DriverButton { icon = picture.Picture(null, 204f).Placed(0f, 8f) };
 
-    private static Node Page(ShopController shop, Func<Node, ShopButton> card)
+    private static Node Page(ShopController shop, Func<Node, Node, ShopButton> card)
     {
         var page = new Node("ShopPage").Sized(PageWidth, PageHeight);
         var container = page.Layer("Cards");
@@ -73,19 +71,23 @@ public static class ShopCards
         );
     }
 
-    private static ShopButton Card(Node page, int slot, Func<Node, ShopButton> kind)
+    private static ShopButton Card(Node page, int slot, Func<Node, Node, ShopButton> kind)
     {
         var button = page.BareButton(NameOf(slot), CardWidth, CardHeight, plate: Frames.Raised(Palette.White))
             .Placed((slot % Columns - 1) * (CardWidth + Gap), (1 - slot / Columns) * (CardHeight + Gap));
         var face = button.Face;
         var locked = face.Layer("Locked").With(new Image(Frames.Raised(Palette.Blue.Mixed(Palette.Steel, 0.45f))));
-        locked.Picture(Icons.Lock, 54f).Placed(-38f, -38f, Anchor.TopRight);
         face.Layer("Light").With(new Image(Frames.Raised(Palette.Yellow)), new UiGroup { Alpha = 0f });
         face.Picture(Frames.Glow, 220f, color: Color.White.WithAlpha(0.55f)).Placed(0f, 8f);
 
-        var card = kind(face);
+        // The picture may fill the card, so every mark on it lies in a layer of its own above the picture.
+        var (picture, badges) = (face.Layer("Picture"), face.Layer("Badges"));
+        var card = kind(picture, badges);
+        var padlock = badges.Picture(Icons.Lock, 54f).Placed(-38f, -38f, Anchor.TopRight).Node.Hidden();
+        locked.Add(new ShownWith(padlock));
         (card.background, card.lockedMark) = (face.Get<Image>(), locked);
-        card.selectedMark = face.Picture(Frames.Raised(Palette.Green, 24f), 70f)
+        card.selectedMark = badges
+            .Picture(Frames.Raised(Palette.Green, 24f), 70f)
             .Placed(-30f, -30f, Anchor.TopRight)
             .Node;
         card.selectedMark.Picture(Icons.Check, 52f).Placed(0f, 3f);
@@ -97,5 +99,13 @@ public static class ShopCards
         button.Clicked += card.selectCharacter;
         button.Node.With(card, new Animator(Flash) { RestartOnEnable = true });
         return card;
+    }
+
+    /// <summary>Shows another node exactly while its own node shows, wherever that lies in the drawing order.</summary>
+    private sealed class ShownWith(Node other) : Component
+    {
+        protected override void OnEnable() => other.Active = true;
+
+        protected override void OnDisable() => other.Active = false;
     }
 }

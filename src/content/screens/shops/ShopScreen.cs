@@ -38,7 +38,7 @@ public static class ShopScreen
     }
 
     /// <summary>Answers the shelf.</summary>
-    private static Node Build(ShopController shop, Theme theme, Func<Node, ShopButton> card)
+    private static Node Build(ShopController shop, Theme theme, Func<Node, Node, ShopButton> card)
     {
         shop.Canvas = Canvas.OnScreen($"Canvas{theme.Name}", SortOrders.Page).Hidden();
         var page = shop.Canvas.MenuPage("Page", theme.Wall).With(new Mask());
@@ -72,7 +72,7 @@ public static class ShopScreen
         return shelf;
     }
 
-    private static void Shelf(ShopController shop, Node shelf, Func<Node, ShopButton> card)
+    private static void Shelf(ShopController shop, Node shelf, Func<Node, Node, ShopButton> card)
     {
         shelf.Panel("Back", Screen.Width + 240f, 1400f, Palette.Navy, 20f).Placed(0f, -700f, Anchor.Top);
         shop.scroller = ShopCards.Scroller(shop, shelf, card).Placed(0f, -10f);
