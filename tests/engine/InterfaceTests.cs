@@ -49,6 +49,19 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    // A label that follows a point of the world lies in a canvas of the screen, yet no order of its own may lift it
+    // over the screen's bars; among the screen's canvases the orders still hold.
+    [Fact]
+    public void ACanvasThatFollowsTheWorldIsDrawnWithTheWorldUnderEveryScreenCanvas()
+    {
+        canvas.Child("Bar").With(new Image());
+        canvas.Layer("Labels").With(new Canvas { FollowsWorld = true, SortOrder = 99 }).Child("Name").With(new Image());
+        new Node("Sign").With(new Canvas { Space = CanvasSpace.WorldOnTop, SortOrder = 99 }, new Image()).Spawn();
+        Canvas.OnScreen("Lower", -1).Spawn().Child("Panel").With(new Image());
+
+        Assert.Equal(["Sign", "Name", "Panel", "Bar"], Interface.Collect().Select(item => item.Graphic.Node.Name));
+    }
+
     [Fact]
     public void ADragScrollsAListInsteadOfClickingAndItsCellsAreReused()
     {

@@ -17,8 +17,23 @@ public sealed class Canvas : Component
 {
     public CanvasSpace Space { get; init; }
 
-    /// <summary>Higher ones are drawn later; all world canvases come before the screen's.</summary>
+    /// <summary>
+    /// Higher ones are drawn later; all world canvases come before the screen's, and those that follow the world come
+    /// first among these.
+    /// </summary>
     public int SortOrder { get; set; }
+
+    /// <summary>
+    /// On the screen, but its graphics stand for points of the world, such as a name over a rider's head. It is drawn
+    /// with the world, under every other screen canvas whatever its order, so that it never covers the screen's own.
+    /// </summary>
+    public bool FollowsWorld { get; init; }
+
+    /// <summary>World canvases, then screen canvases that follow the world, then the screen's own.</summary>
+    internal int Band =>
+        Space != CanvasSpace.Screen ? 0
+        : FollowsWorld ? 1
+        : 2;
 
     /// <summary>A loose node that covers the screen. Its ancestors must stay at the origin.</summary>
     public static Node OnScreen(string name, int sortOrder) =>

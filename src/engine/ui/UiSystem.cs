@@ -35,12 +35,7 @@ public sealed class UiSystem
     public IReadOnlyList<UiItem> Collect()
     {
         items.Clear();
-        canvases.Sort(
-            static (a, b) =>
-                (a.Space == CanvasSpace.Screen, a.SortOrder, a.Order).CompareTo(
-                    (b.Space == CanvasSpace.Screen, b.SortOrder, b.Order)
-                )
-        );
+        canvases.Sort(static (a, b) => (a.Band, a.SortOrder, a.Order).CompareTo((b.Band, b.SortOrder, b.Order)));
         foreach (var canvas in canvases)
             Collect(canvas.Node, canvas, Inherited(canvas.Node.Parent, canvas.Space));
         return items;

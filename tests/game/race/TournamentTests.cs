@@ -39,6 +39,25 @@ public sealed class TournamentTests
         );
     }
 
+    // The names follow the riders over the screen, but they belong to the road: the round, the race bar and the coins
+    // stay above them wherever a rider goes.
+    [Fact]
+    public void TheRacersNamesAreDrawnUnderEveryBarOfTheScreen()
+    {
+        using var game = InRace();
+        game.Run(1f);
+        var drawn = Interface.Collect().Select(item => item.Graphic.Node).ToList();
+        var names = Scenes.FindAll<NameTag>().Select(tag => tag.Node).ToList();
+        bool IsName(Node node) => names.Any(node.IsUnder);
+
+        Assert.Equal(1 + RaceRig.TournamentRivals, names.Count);
+        var lastName = drawn.FindLastIndex(IsName);
+        var firstBar = drawn.FindIndex(node =>
+            !IsName(node) && (node.IsUnder(game.Play.canvasGame) || node.IsUnder(game.Play.canvasTop))
+        );
+        Assert.InRange(lastName, 0, firstBar - 1);
+    }
+
     // The two sets of tracks take turns: if holding is enough for one of them, it wins half.
     [Theory]
     [InlineData(false, 4, 3, 4)]

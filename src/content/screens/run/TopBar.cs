@@ -6,6 +6,7 @@ public static class TopBar
     public static Node Build(GamePlay game, MainUI menu)
     {
         var canvas = game.canvasTop = Canvas.OnScreen("Top", SortOrders.Menu + 5);
+        game.canvasWorldLabels = canvas.Layer("WorldLabels").With(new Canvas { FollowsWorld = true });
         game.totalMoneyText = Coins(canvas);
         game.levelMoneyBar = game.totalMoneyText.Node.Parent!;
         game.settingsButton = Corner(

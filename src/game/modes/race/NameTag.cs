@@ -16,7 +16,7 @@ public sealed class NameTag : Component
 
     public static void Show(Template template, Vehicle1Control vehicle, string name, Sprite? flag)
     {
-        var tag = template.Spawn(GamePlay.current.canvasTop).Get<NameTag>();
+        var tag = template.Spawn(GamePlay.current.canvasWorldLabels).Get<NameTag>();
         (tag.Node.SiblingIndex, tag.vehicle, tag.Name.Text) = (0, vehicle, name);
         tag.Flag?.Sprite = flag;
     }

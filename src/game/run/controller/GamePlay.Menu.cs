@@ -8,6 +8,9 @@ public sealed partial class GamePlay
     public Node canvasGameOver = null!;
     public Node canvasTop = null!;
 
+    /// <summary>For labels over points of the world. It is drawn under every screen canvas, and hidden with the top bar.</summary>
+    public Node canvasWorldLabels = null!;
+
     /// <summary>The world-space canvas for markers and bubbles.</summary>
     public Node canvasGameCamera = null!;
 
