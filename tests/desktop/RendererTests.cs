@@ -134,6 +134,28 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(SKColors.Red, At(picture, Screen.Center + new Vector2(400f, 0f)));
     }
 
+    // A bar of the screen with the lowest order, over a wall and a sign on top whose orders are the highest.
+    [Fact]
+    public void Nothing_of_the_world_is_drawn_over_a_bar_of_the_screen()
+    {
+        var blue = Color.Hex(0x0000FF);
+        new Node().With(new Camera()).Spawn();
+        new Node().At(0f, 0f, 10f).With(new MeshView(Cube) { Tint = Red }).Spawn();
+        new Node()
+            .At(0f, 0f, 5f)
+            .Sized(12f, 2f)
+            .With(new Canvas { Space = CanvasSpace.WorldOnTop, SortOrder = int.MaxValue }, new Image { Color = Red })
+            .Spawn();
+        var screen = Canvas.OnScreen("Bar", int.MinValue);
+        screen.Child("Bar").Sized(Screen.Width, 200f).With(new Image { Color = blue });
+        screen.Child("Name").Sized(100f, 100f).With(new Canvas { FollowsWorld = true }, new Image { Color = Red });
+        screen.Spawn();
+
+        using var picture = snapshots.Take();
+
+        Assert.Equal(SKColors.Blue, At(picture, Screen.Center));
+    }
+
     [Theory]
     [InlineData(FillMode.None, true, true, true)]
     [InlineData(FillMode.LeftToRight, true, false, false)]
