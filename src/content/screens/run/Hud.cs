@@ -25,7 +25,8 @@ public static class Hud
         );
 
         MissionScreens.Counter(canvas);
-        game.nearMissAnimation = canvas.Child("NearMiss").Placed(0f, 480f).Turned(0f, 0f, 5f).PoppingIn();
+        // Below the vehicle, over the road already driven: what comes into view next must stay in sight.
+        game.nearMissAnimation = canvas.Child("NearMiss").Placed(0f, -700f).Turned(0f, 0f, 5f).PoppingIn();
         game.nearMissAnimation.Picture(Icons.Bolt, 150f).Placed(-290f, 0f).Node.Pulsing();
         game.nearMissAnimation.Heading(Localization.GetTranslation("Run.NearMiss"), 104f, 560f, Palette.Yellow.Top)
             .Placed(60f, 0f);
