@@ -38,6 +38,28 @@ public sealed class StorySceneTests
         Assert.Equal([0, 2, 4, 5, 6, 7], Zones.previousZones);
     }
 
+    [Theory]
+    [InlineData(4, 1, 9999)]
+    [InlineData(9, 3, 100)]
+    public void TheSpeakersMarkStepsAsideWhileTheZoneCardsStandOverTheirHead(int level, int room, int missing)
+    {
+        using var game = new Session(new() { Level = level, Prepare = StorySaves.AtRoom(room, missing) });
+        var player = new Player(game);
+        bool MarkShown() =>
+            game.Play.canvasGameCamera.Children.Any(node =>
+                node.ActiveInScene
+                && node.TryGet<UI_Emoji_Control>() is not null
+                && CameraManager.Instance.Camera.WorldToScreen(node.Position) is { Z: > 0f } seen
+                && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY)
+            );
+
+        player.PlayUntil(() => game.Story.regionPage.ActiveInScene);
+        game.Run(0.5f);
+        Assert.False(MarkShown());
+        player.PlayUntil(() => !game.Story.regionPage.ActiveInScene);
+        Assert.True(MarkShown());
+    }
+
     [Fact]
     public void TapsHurryTheOpening()
     {

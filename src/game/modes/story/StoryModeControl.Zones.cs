@@ -82,8 +82,12 @@ public sealed partial class StoryModeControl
         ShowZone(regionButtons[0], selectZone1);
         ShowZone(regionButtons[1], selectZone2);
         Game.canvasGame.Active = false;
+        // The cards stand over the speaker's head, and the mark would peek out between them.
+        var mark = speakersMark is { Node.Active: true } shown ? shown.Node : null;
+        mark?.Active = false;
         regionPage.Active = waitForChoiche = true;
         yield return Wait.Until(() => !waitForChoiche);
+        mark?.Active = true;
         yield return Say(StoryText.Manager, StoryText.ZoneChosen);
         yield return Wait.Seconds(1f);
         EndScene();
