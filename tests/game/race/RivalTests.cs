@@ -26,6 +26,43 @@ public sealed class RivalTests
     }
 
     [Fact]
+    public void NoRivalsNameLiesOnThePlayersHelmetOrName()
+    {
+        using var game = Tracks.OnMap();
+        var player = new Player(game);
+        player.EnterRace();
+        game.Tap(StartMenu.StartName);
+        var (named, unnamed) = (0, 0);
+        game.Stepped += () =>
+        {
+            var tags = game.Play.canvasTop.Children.Select(tag => tag.TryGet<NameTag>()).OfType<NameTag>().ToList();
+            if (tags.FirstOrDefault(tag => tag.Flag is null) is not { Plate.Active: true } own)
+                return;
+            var helmet = CameraManager.Instance.Camera.WorldToScreen(
+                game.Play.vehicleCon.character.Position + Vector3.Up * 1.5f
+            );
+            List<Rect> players = [.. Drawn(own), new(helmet.XY - new Vector2(50f), helmet.XY + new Vector2(50f))];
+            foreach (var rival in tags.Where(tag => tag.Flag is not null && tag.Depth > 0f))
+                if (!rival.Plate.Active)
+                    unnamed++;
+                else
+                {
+                    named++;
+                    Assert.DoesNotContain(Drawn(rival), drawn => players.Any(other => Overlap(drawn, other)));
+                }
+        };
+        player.PlayUntil(() => game.Play.currentWayPoint > 200);
+
+        // The rivals start beside the player, and some ride there for a while.
+        Assert.True(named > 100 && unnamed > 10, $"{named} named, {unnamed} unnamed");
+
+        static IEnumerable<Rect> Drawn(NameTag tag) =>
+            tag.Plate.AllInChildren<Graphic>(includeInactive: false).Select(graphic => graphic.Node.Ui.WorldBounds);
+        static bool Overlap(Rect a, Rect b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    [Fact]
     public void AnAnimalHasToBeCloserThanACarToStopARival()
     {
         using var game = Tracks.InRace();
