@@ -67,11 +67,12 @@ public static class BoosterScreens
     private static UiGroup Frost(Node canvas)
     {
         var frost = canvas.Layer("Frost").With(new Image { Color = Sky.Top.WithAlpha(0.2f) }).Hidden();
+        // Up the sides, but short of the top bar: a glow over the round's label or the coins would bleach them.
         for (var i = 0; i < 10; i++)
         {
             var edge = frost
                 .Picture(Frames.Glow, 620f, color: Color.White.WithAlpha(0.7f))
-                .Node.Placed(i % 2 == 0 ? -560f : 560f, 200f * i - 900f);
+                .Node.Placed(i % 2 == 0 ? -560f : 560f, 160f * i - 900f);
             edge.Picture(RaceIcons.Snowflake, 90f + 30f * (i % 3), color: Color.White.WithAlpha(0.7f))
                 .Placed(i % 2 == 0 ? 80f : -80f, 0f)
                 .Node.Spinning(9f + i);
