@@ -81,6 +81,70 @@ public sealed class WarehousePageTests
         );
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(6, "WarehouseRoomIncome=off")]
+    [InlineData(12)]
+    public void OverTheBuildingEveryBuiltRoomShowsItsNameWhereNoOtherSignCoversIt(int rooms, params string[] switches)
+    {
+        using var game = Open(Built(rooms, 0, switches));
+        game.Run(1f);
+        var built = game.Warehouse.Rooms.Where(room => room.Row.Active).ToList();
+        Assert.Equal(rooms, built.Count);
+        Assert.All(built, room => Assert.True(room.uiName?.ActiveInScene));
+
+        var names = built.Select(room => OnScreen(room.uiName!)).ToList();
+        var signs = built
+            .SelectMany(room => new[] { room.uiCollect, room.uiLook, room.uiUpgrade?.Node })
+            .Where(sign => sign?.ActiveInScene == true)
+            .Select(sign => OnScreen(sign!))
+            .ToList();
+        Assert.NotEmpty(signs);
+        static bool Overlap(Rect a, Rect b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        Assert.All(
+            names,
+            name =>
+                Assert.DoesNotContain(signs.Concat(names.Where(other => other != name)), other => Overlap(name, other))
+        );
+
+        // A full room pays at the first tap.
+        game.TapRoom(FirstEarner);
+        game.Run(1.1f);
+        if (!game.Warehouse.isFocus)
+            game.TapRoom(FirstEarner);
+        game.RunUntil(() => game.CanTap("LeaveRoom"));
+        Assert.All(built, room => Assert.False(room.uiName!.ActiveInScene));
+        game.Tap("LeaveRoom");
+        game.RunUntil(() => !game.Warehouse.isFocus);
+        Assert.All(built, room => Assert.True(room.uiName!.ActiveInScene));
+    }
+
+    /// <summary>Around the plates of a sign lying in the world, as they are seen.</summary>
+    private static Rect OnScreen(Node sign)
+    {
+        var camera = CameraManager.Instance.Camera;
+        var corners = sign.AllInChildren<Image>()
+            .Where(image => image.Node.Name == "Raised" && image.Node.ActiveInScene)
+            .SelectMany(image =>
+            {
+                var bounds = image.Node.Ui.Bounds;
+                return new[]
+                {
+                    bounds.Min,
+                    bounds.Max,
+                    new(bounds.Min.X, bounds.Max.Y),
+                    new(bounds.Max.X, bounds.Min.Y),
+                }.Select(corner => camera.WorldToScreen(image.Node.ToWorld(corner.WithZ())).XY);
+            })
+            .ToList();
+        Assert.NotEmpty(corners);
+        return new Rect(
+            new(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new(corners.Max(corner => corner.X), corners.Max(corner => corner.Y))
+        );
+    }
+
     [Fact]
     public void TheRefillComesAfterTheLastRoomAndNotAgainWithinTwoHours()
     {

@@ -7,6 +7,7 @@ namespace ParcelLane.Content;
 public static class RoomSigns
 {
     private const float Size = 190f;
+    private const float NameWidth = 240f;
 
     private static readonly Sprite Magnifier = Sticker(
         "Magnifier",
@@ -66,6 +67,27 @@ public static class RoomSigns
                 .Heading("", 72f, 230f)
                 .Placed(0f, 8f)
     );
+
+    /// <summary>
+    /// A room's name, lying just in front of the top of the room's own sign, which shows only its edge from over the
+    /// building. It stands beside the room's badges on the outer side, as far from their middle as the two plates need,
+    /// since both grow alike with the camera's distance.
+    /// </summary>
+    /// <param name="badges">Where the room's badges stand, across the room.</param>
+    public static Node Name(Node room, float side, float badges, RoomPlan plan)
+    {
+        var plate = room.Child("NamePlate")
+            .At(badges, 7.6f, 7.3f)
+            .Turned(90f, 0f, 0f)
+            .With(new Canvas { Space = CanvasSpace.World, SortOrder = -1 }, new ReadableFromAfar())
+            .Hidden();
+        plate
+            .Picture(Frames.Raised(plan.AccentSwatch, 34f), NameWidth, 90f)
+            .Placed(side * (Size + NameWidth) / 2f, 0f)
+            .Node.Heading(plan.Name, 52f, NameWidth - 24f)
+            .Placed(0f, 5f);
+        return plate;
+    }
 
     private static Template Sign(string name, Action<Node> draw) =>
         new(() =>

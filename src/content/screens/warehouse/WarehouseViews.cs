@@ -46,6 +46,7 @@ public static class WarehouseViews
                 lookAt = eye,
                 BuildMovementData = warehouse.LaneData[Math.Max(0, room.targetWayPoint - 8)..(room.targetWayPoint + 6)],
                 IsCashUpgrade = UpgradedForCoins.Contains(room.ID),
+                uiName = RoomSigns.Name(room.Node, side, room.uiPlacement.LocalPosition.X, RoomPlan.All[room.ID]),
             }
         );
         if (WithPrize.Contains(room.ID))

@@ -16,7 +16,10 @@ public sealed partial class WarehouseController
     public void HandleUIUpgradeVisibility(bool visible, WarehouseFocusControl room)
     {
         room.HideWidgets();
-        if (!visible || !room.Row.Active || room.IsWithdrawn || room.totalUpgrades <= 0)
+        if (!visible || !room.Row.Active || room.IsWithdrawn)
+            return;
+        room.uiName?.Active = true;
+        if (room.totalUpgrades <= 0)
             return;
         if (RoomsEarn && room.IsRewardAvailable())
             (room.uiCollect ??= Float(collectWidget, room, WidgetLift)).Active = true;

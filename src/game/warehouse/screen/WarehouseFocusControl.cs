@@ -29,6 +29,9 @@ public sealed class WarehouseFocusControl : Component
         uiMoney,
         uiCollect,
         uiLook;
+
+    /// <summary>The room's name, to be read from over the building, while the room is built.</summary>
+    public Node? uiName;
     public UIWarehouseUpgradeV2? uiUpgrade;
 
     public int ID => finishControl.ID;
@@ -84,7 +87,7 @@ public sealed class WarehouseFocusControl : Component
 
     public void HideWidgets()
     {
-        foreach (var widget in new[] { uiAd, uiMoney, uiCollect, uiLook })
+        foreach (var widget in new[] { uiAd, uiMoney, uiCollect, uiLook, uiName })
             widget?.Active = false;
         uiUpgrade?.Hide();
     }
