@@ -92,6 +92,59 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(whole.Bytes, culled.Bytes);
     }
 
+    // A faded stack in front of a wall: three boxes one behind another, the front one wearing tape that crosses itself
+    // a little off its face. Only the nearest veil of each pixel is blended, once, so a box that is seen through another
+    // adds nothing, and where the tape crosses it is as faint as elsewhere. All is unlit, so that a face is of one colour.
+    [Fact]
+    public void Of_veils_one_behind_another_only_the_nearest_surface_is_blended()
+    {
+        var tape = MeshBuilder.Make(mesh =>
+            mesh.Group(() =>
+                {
+                    mesh.Box(0.4f, 2.02f, 2.02f, Palette.White, 0f);
+                    mesh.Box(2.02f, 0.4f, 2.02f, Palette.White, 0f);
+                })
+                .Painted(_ => Color.Hex(0x2060FF))
+        );
+        var veil = new Material
+        {
+            Blend = Blend.Alpha,
+            Veil = true,
+            Unlit = true,
+        };
+        var faded = Color.White.WithAlpha(0.25f);
+        Stage.Fog = false;
+        var camera = new Node().Spawn().Add(new Camera());
+        new Node()
+            .At(0f, 0f, 30f)
+            .Scaled(40f, 40f, 1f)
+            .With(
+                new MeshView(Cube)
+                {
+                    Material = new Material { Unlit = true },
+                    Tint = Red,
+                    CastsShadow = false,
+                }
+            )
+            .Spawn();
+        var front = new Node().At(0f, 0f, 10f).With(new MeshView(Cube) { Material = veil, Tint = faded });
+        front.Child("Tape").With(new MeshView(tape) { Material = veil, Tint = faded });
+        front.Spawn();
+        new Node().At(1.2f, 1.2f, 13f).With(new MeshView(Cube) { Material = veil, Tint = faded }).Spawn();
+        new Node().At(2.4f, 2.4f, 16f).With(new MeshView(Cube) { Material = veil, Tint = faded }).Spawn();
+
+        using var picture = snapshots.Take();
+        SKColor Seen(float x, float y, float z) => At(picture, camera.WorldToScreen(new Vector3(x, y, z)).XY);
+
+        var (wall, frontAlone, backAlone) = (Seen(-4f, -4f, 29f), Seen(-0.5f, -0.5f, 9f), Seen(3.2f, 3.2f, 15f));
+        Assert.NotEqual(wall, frontAlone);
+        Assert.Equal(frontAlone, Seen(0.9f, 0.9f, 9f));
+        Assert.Equal(frontAlone, backAlone);
+        var tapeAlone = Seen(0f, -0.6f, 8.99f);
+        Assert.NotEqual(frontAlone, tapeAlone);
+        Assert.Equal(tapeAlone, Seen(0f, 0f, 8.99f));
+    }
+
     [Fact]
     public void A_mesh_with_more_corners_than_short_indices_can_number_is_drawn_whole()
     {

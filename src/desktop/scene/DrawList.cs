@@ -49,7 +49,14 @@ internal sealed class DrawList
     /// <summary>Opaque too, but beyond the shadows, and so much cheaper to shade.</summary>
     public List<Batch> Distant { get; } = [];
 
+    /// <summary>From far to near, less the veils.</summary>
     public List<Batch> Blended { get; } = [];
+
+    /// <summary>Blended too, from far to near, and drawn together after the first <see cref="VeilsAt"/> of the rest.</summary>
+    public List<Batch> Veils { get; } = [];
+
+    /// <summary>How many blended batches are farther than the farthest veil.</summary>
+    public int VeilsAt { get; private set; }
 
     public void Begin(in Viewpoint view)
     {
@@ -71,6 +78,7 @@ internal sealed class DrawList
         Opaque.Clear();
         Distant.Clear();
         Blended.Clear();
+        Veils.Clear();
         effects.Triangles.Clear();
         trifles.Triangles.Clear();
         castingTrifles.Triangles.Clear();
@@ -130,6 +138,11 @@ internal sealed class DrawList
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Distant.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Veils.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        VeilsAt = Blended.Count;
+        if (Veils.Count > 0)
+            while (VeilsAt > 0 && Blended[VeilsAt - 1].Order >= Veils[0].Order)
+                VeilsAt--;
     }
 
     private void Place(in Found thing)
@@ -193,7 +206,7 @@ internal sealed class DrawList
         if (batch.Material.Blend == Blend.Opaque)
             (viewpoint.IsBeyondShadows(box) ? Distant : Opaque).Add(batch with { Order = distance });
         else
-            Blended.Add(batch with { Order = -distance });
+            (batch.Material.Veil ? Veils : Blended).Add(batch with { Order = -distance });
     }
 
     /// <summary>A mesh that is kept for the picture, before it is known how low its shadow may fall.</summary>

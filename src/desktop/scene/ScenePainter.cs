@@ -44,16 +44,44 @@ internal sealed class ScenePainter(GL gl)
         list.End();
         target.Bind();
         gl.DepthMask(true);
-        var triangles = DrawBatches(opaque, list.Opaque, view) + DrawBatches(distant, list.Distant, view);
+        var triangles = DrawBatches(opaque, Span(list.Opaque), view) + DrawBatches(distant, Span(list.Distant), view);
         gl.DepthMask(false);
         if (withSky)
             DrawSky(view);
         gl.Enable(EnableCap.Blend);
-        triangles += DrawBatches(blended, list.Blended, view);
-        return new FrameCost(triangles, list.Opaque.Count + list.Distant.Count + list.Blended.Count);
+        var rest = Span(list.Blended);
+        triangles += DrawBatches(blended, rest[..list.VeilsAt], view);
+        triangles += DrawVeils(view);
+        triangles += DrawBatches(blended, rest[list.VeilsAt..], view);
+        var drawCalls = list.Opaque.Count + list.Distant.Count + list.Blended.Count + 2 * list.Veils.Count;
+        return new FrameCost(triangles, drawCalls);
     }
 
-    private int DrawBatches(ShaderProgram shader, List<Batch> batches, in Viewpoint view)
+    private static ReadOnlySpan<Batch> Span(List<Batch> batches) => CollectionsMarshal.AsSpan(batches);
+
+    // The veils' depth is laid first, with the very program that then draws their colour where it matches, so that only
+    // the nearest surface of each pixel is blended, once. Their colour is pulled nearer by the least step of depth and
+    // drawn where it is strictly nearer, which covers a coplanar veil drawn after it, as a decal crossing another.
+    private int DrawVeils(in Viewpoint view)
+    {
+        if (list.Veils.Count == 0)
+            return 0;
+        var veils = Span(list.Veils);
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        var triangles = DrawBatches(blended, veils, view);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(0f, -1f);
+        triangles += DrawBatches(blended, veils, view);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        return triangles;
+    }
+
+    private int DrawBatches(ShaderProgram shader, ReadOnlySpan<Batch> batches, in Viewpoint view)
     {
         shader.Use();
         list.Shadows.BindTo(shader, view);
@@ -66,7 +94,7 @@ internal sealed class ScenePainter(GL gl)
         shader.Set("fogRamp", view.FogRamp);
 
         var flushes = new Flushes(gl);
-        foreach (ref var batch in CollectionsMarshal.AsSpan(batches))
+        foreach (ref readonly var batch in batches)
         {
             var (model, material) = (batch.Model, batch.Material);
             var stretch = new Vector3(model.X.LengthSquared(), model.Y.LengthSquared(), model.Z.LengthSquared());

@@ -16,6 +16,12 @@ public sealed class Material
     /// <summary>A blended surface is drawn last, from far to near, and casts no shadow.</summary>
     public Blend Blend { get; init; }
 
+    /// <summary>
+    /// A blended surface that hides what is behind it among its kind, so that a faded thing reads as a solid one: of
+    /// all veils over a pixel only the nearest surface is blended.
+    /// </summary>
+    public bool Veil { get; init; }
+
     public bool Unlit { get; init; }
     public bool DoubleSided { get; init; }
 }
