@@ -22,7 +22,7 @@ internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
     private const float LeastAlpha = 0.25f;
     private const float FadeSeconds = 0.15f;
 
-    private static readonly Material SeeThrough = new() { Blend = Blend.Alpha };
+    private static readonly Material SeeThrough = new() { Blend = Blend.Alpha, Veil = true };
 
     private readonly Dictionary<MeshView, (Material? Material, Color Tint)> faded = [];
     private readonly HashSet<MeshView> hiding = [];
