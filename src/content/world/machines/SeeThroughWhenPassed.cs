@@ -7,7 +7,7 @@ internal sealed class SeeThroughWhenPassed(MeshView view) : Component
     private const float Faintest = 0.2f;
 
     private readonly Material? solid = view.Material;
-    private readonly Material faded = new() { Blend = Blend.Alpha };
+    private readonly Material faded = new() { Blend = Blend.Alpha, Veil = true };
 
     protected override void OnLateFrame()
     {
