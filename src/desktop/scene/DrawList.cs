@@ -52,7 +52,7 @@ internal sealed class DrawList
     /// <summary>From far to near, less the veils.</summary>
     public List<Batch> Blended { get; } = [];
 
-    /// <summary>Blended too, from far to near, and drawn together after the first <see cref="VeilsAt"/> of the rest.</summary>
+    /// <summary>Blended too, far to near, and drawn together after the first <see cref="VeilsAt"/> others.</summary>
     public List<Batch> Veils { get; } = [];
 
     /// <summary>How many blended batches are farther than the farthest veil.</summary>

@@ -16,10 +16,7 @@ public sealed class Material
     /// <summary>A blended surface is drawn last, from far to near, and casts no shadow.</summary>
     public Blend Blend { get; init; }
 
-    /// <summary>
-    /// A blended surface that hides what is behind it among its kind, so that a faded thing reads as a solid one: of
-    /// all veils over a pixel only the nearest surface is blended.
-    /// </summary>
+    /// <summary>Blended as one veil with the others so marked: only the nearest surface over a pixel shows.</summary>
     public bool Veil { get; init; }
 
     public bool Unlit { get; init; }
