@@ -38,12 +38,16 @@ internal sealed class Renderer
         Viewpoint? view = camera is null ? null : Viewpoint.Of(camera, target.Size);
         quads.Gather(target.Size, view);
 
+        // The world's own labels lie under the veils, which cover them as they cover the rest of what is behind them.
         Cost = default;
         if (view is { } viewpoint)
             Cost = scene.DrawStage(target, viewpoint, camera!);
         else
             target.Begin(Backdrop);
         quadPainter.Draw(quads.InWorld, target.Size);
+        if (view is { } seen)
+            Cost += scene.DrawNearest(seen);
+        quadPainter.Draw(quads.OverWorld, target.Size);
         target.Resolve();
         quadPainter.Draw(quads.OnScreen, target.Size);
         return target;

@@ -107,27 +107,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
                 })
                 .Painted(_ => Color.Hex(0x2060FF))
         );
-        var veil = new Material
-        {
-            Blend = Blend.Alpha,
-            Veil = true,
-            Unlit = true,
-        };
-        var faded = Color.White.WithAlpha(0.25f);
-        Stage.Fog = false;
-        var camera = new Node().Spawn().Add(new Camera());
-        new Node()
-            .At(0f, 0f, 30f)
-            .Scaled(40f, 40f, 1f)
-            .With(
-                new MeshView(Cube)
-                {
-                    Material = new Material { Unlit = true },
-                    Tint = Red,
-                    CastsShadow = false,
-                }
-            )
-            .Spawn();
+        var (veil, faded) = (Veil, Faded);
+        var camera = SpawnBehindVeils();
         var front = new Node().At(0f, 0f, 10f).With(new MeshView(Cube) { Material = veil, Tint = faded });
         front.Child("Tape").With(new MeshView(tape) { Material = veil, Tint = faded });
         front.Spawn();
@@ -144,6 +125,53 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         var tapeAlone = Seen(0f, -0.6f, 8.99f);
         Assert.NotEqual(frontAlone, tapeAlone);
         Assert.Equal(tapeAlone, Seen(0f, 0f, 8.99f));
+    }
+
+    [Fact]
+    public void A_label_of_the_world_behind_a_veil_shows_through_it()
+    {
+        SpawnBehindVeils();
+        new Node()
+            .At(0f, 0f, 20f)
+            .Sized(8f, 8f)
+            .With(new Canvas { Space = CanvasSpace.World }, new Image { Color = Color.Hex(0x00FF00) })
+            .Spawn();
+        new Node().At(0f, 0f, 10f).With(new MeshView(Cube) { Material = Veil, Tint = Faded }).Spawn();
+
+        using var picture = snapshots.Take();
+
+        // A quarter of white over the green label, not over the red wall.
+        var seen = At(picture, Screen.Center);
+        Assert.InRange(seen.Green, 240, 255);
+        Assert.InRange(seen.Red, 0, 100);
+    }
+
+    private static readonly Material Veil = new()
+    {
+        Blend = Blend.Alpha,
+        Veil = true,
+        Unlit = true,
+    };
+    private static readonly Color Faded = Color.White.WithAlpha(0.25f);
+
+    /// <summary>A camera at the origin, looking at a red wall far off, each face of one colour.</summary>
+    private static Camera SpawnBehindVeils()
+    {
+        Stage.Fog = false;
+        var camera = new Node().Spawn().Add(new Camera());
+        new Node()
+            .At(0f, 0f, 30f)
+            .Scaled(40f, 40f, 1f)
+            .With(
+                new MeshView(Cube)
+                {
+                    Material = new Material { Unlit = true },
+                    Tint = Red,
+                    CastsShadow = false,
+                }
+            )
+            .Spawn();
+        return camera;
     }
 
     [Fact]

@@ -8,7 +8,12 @@ internal sealed class QuadList(Pictures pictures)
 
     private Vector2 targetSize;
 
+    /// <summary>In the scene, and hidden by what stands in front.</summary>
     public List<Quad> InWorld { get; } = [];
+
+    /// <summary>In the scene, but drawn over all of it.</summary>
+    public List<Quad> OverWorld { get; } = [];
+
     public List<Quad> OnScreen { get; } = [];
 
     public void Gather(Vector2 size, in Viewpoint? view)
@@ -16,6 +21,7 @@ internal sealed class QuadList(Pictures pictures)
         targetSize = size;
         pictures.Sweep();
         InWorld.Clear();
+        OverWorld.Clear();
         OnScreen.Clear();
         var items = Interface.Collect();
         for (var i = 0; i < items.Count; i++)
@@ -89,7 +95,7 @@ internal sealed class QuadList(Pictures pictures)
         if (Describe(item with { Alpha = item.Alpha * clearness }, Stepped(scale * focal / depth)) is not { } quad)
             return;
         quad.Texture.AllowSlant();
-        InWorld.Add(quad with { ToClip = toClip });
+        (item.Space == CanvasSpace.World ? InWorld : OverWorld).Add(quad with { ToClip = toClip });
     }
 
     /// <param name="density">Pixels to a unit of the graphic's node.</param>

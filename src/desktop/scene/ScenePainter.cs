@@ -20,7 +20,19 @@ internal sealed class ScenePainter(GL gl)
             list.Add(mesh);
         foreach (var effect in Stage.Effects)
             list.Add(effect, camera);
-        return Draw(target, view, withSky: true);
+        return DrawFarther(target, view, withSky: true);
+    }
+
+    /// <summary>
+    /// After <see cref="DrawStage"/>, draws the veils and what is blended in front of the farthest of them, leaving the
+    /// depth of the veils behind. What is drawn between the two, as the world's labels, is covered by the veils.
+    /// </summary>
+    public FrameCost DrawNearest(in Viewpoint view)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        var triangles = DrawVeils(view) + DrawBatches(blended, Span(list.Blended)[list.VeilsAt..], view);
+        return new FrameCost(triangles, 2 * list.Veils.Count + list.Blended.Count - list.VeilsAt);
     }
 
     /// <summary>Draws meshes that are in no scene, on a clear ground.</summary>
@@ -28,7 +40,8 @@ internal sealed class ScenePainter(GL gl)
     {
         Begin(target, view, Color.Clear);
         meshes.ForEach(list.Add);
-        Draw(target, view, withSky: false);
+        DrawFarther(target, view, withSky: false);
+        DrawNearest(view);
     }
 
     // Both clears are handed over before culling starts, so that the cores that draw clear while this one culls.
@@ -39,7 +52,8 @@ internal sealed class ScenePainter(GL gl)
         gl.Flush();
     }
 
-    private FrameCost Draw(RenderTarget target, in Viewpoint view, bool withSky)
+    /// <summary>Draws what is solid, the sky, and what is blended behind the farthest veil.</summary>
+    private FrameCost DrawFarther(RenderTarget target, in Viewpoint view, bool withSky)
     {
         list.End();
         target.Bind();
@@ -49,12 +63,8 @@ internal sealed class ScenePainter(GL gl)
         if (withSky)
             DrawSky(view);
         gl.Enable(EnableCap.Blend);
-        var rest = Span(list.Blended);
-        triangles += DrawBatches(blended, rest[..list.VeilsAt], view);
-        triangles += DrawVeils(view);
-        triangles += DrawBatches(blended, rest[list.VeilsAt..], view);
-        var drawCalls = list.Opaque.Count + list.Distant.Count + list.Blended.Count + 2 * list.Veils.Count;
-        return new FrameCost(triangles, drawCalls);
+        triangles += DrawBatches(blended, Span(list.Blended)[..list.VeilsAt], view);
+        return new FrameCost(triangles, list.Opaque.Count + list.Distant.Count + list.VeilsAt);
     }
 
     private static ReadOnlySpan<Batch> Span(List<Batch> batches) => CollectionsMarshal.AsSpan(batches);
