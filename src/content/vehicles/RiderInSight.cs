@@ -19,7 +19,7 @@ internal sealed class RiderInSight(Vehicle1Control vehicle) : Component
     ];
 
     // Faint enough to show the rider, and enough left to count the stack by.
-    private const float LeastAlpha = 0.25f;
+    private const float LeastAlpha = 0.45f;
     private const float FadeSeconds = 0.15f;
 
     private static readonly Material SeeThrough = new() { Blend = Blend.Alpha, Veil = true };
