@@ -52,6 +52,23 @@ public sealed class CustomerTests
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AWaitingCustomerFacesTheOncomingVehicleAndStopsTurningOnceServed(int side)
+    {
+        using var road = Start(Thing("customer", $""" "boxes": 1, "side": {side} """));
+        var customer = Scenes.Find<CustomerControl>()!;
+        road.DriveTo(At - 40);
+        var waiting = customer.myCharacter.Forward;
+        Assert.True(waiting.Z < -0.9f && waiting.X * side < 0f, $"facing {waiting}");
+
+        road.Until(() => customer.active);
+        var served = customer.myCharacter.Forward;
+        road.Run(1f);
+        Assert.Equal(served, customer.myCharacter.Forward);
+    }
+
+    [Theory]
     [InlineData("customer", """ "boxes": 3 """)]
     [InlineData("runner", """ "side": 1 """)]
     public void WhoeverWalksOffDoesNotDragAlongABubbleThatIsNowSomeoneElses(string kind, string fields)

@@ -10,6 +10,9 @@ public sealed partial class CustomerControl : Component
     private const string Lose = "Loose";
     private const float WalkSeconds = 5f;
 
+    /// <summary>Degrees a second that a waiting customer turns by to keep facing the vehicle.</summary>
+    private const float TurnRate = 270f;
+
     public bool active;
     public int totalPizzas = 1;
     public int currentCharacterSelect;
@@ -40,6 +43,7 @@ public sealed partial class CustomerControl : Component
         currentCharacterSelect = Game.levelCon.DrawCharacterId();
         var left = pickSide < 0 ? Chance.Value > 0.5f : pickSide == 0;
         myCharacter = Roadside.Stand(Numbered.Character(currentCharacterSelect, characterPrefabPath), Node, left);
+        FaceVehicle(float.PositiveInfinity);
         characterAnim = myCharacter.Get<Animator>();
         characterAnim.SetFloat("Idle", Maths.RoundToInt(EffectChance.Value));
         extraGameObjectCustomer?.Spawn(myCharacter).At(0f, -0.1f, 0f).LocalScale = new Vector3(3f, 2f, 3f);
@@ -80,6 +84,8 @@ public sealed partial class CustomerControl : Component
 
     protected override void OnFrame()
     {
+        if (!active)
+            FaceVehicle(TurnRate * Time.Delta);
         if (timerActive && !startTimer && Game.currentWayPoint > wayPoint - startWayPoint)
         {
             startTimer = true;
@@ -137,6 +143,17 @@ public sealed partial class CustomerControl : Component
     {
         uiTimer.OrNull()?.TryGet<Animator>()?.SetTrigger(Bubble.End);
         uiTimer = null;
+    }
+
+    // Until served, a customer looks down the road at the courier who is coming, and turns towards the road as the
+    // vehicle draws level; what follows starts from there.
+    private void FaceVehicle(float maxTurn)
+    {
+        var toVehicle = Node.ToLocal(Game.Vehicle.Position) - myCharacter.LocalPosition;
+        var behind = Math.Clamp(MathF.Atan2(-toVehicle.Z, MathF.Abs(toVehicle.X)) * Maths.ToDegrees, 0f, 90f);
+        var goal = myCharacter.LocalPosition.X < 0f ? 90f + behind : -90f - behind;
+        var yaw = myCharacter.LocalEuler.Y;
+        myCharacter.Turned(0f, yaw + Math.Clamp(Maths.DeltaAngle(yaw, goal), -maxTurn, maxTurn), 0f);
     }
 
     private IEnumerator<Wait> BackAway(Node? bubble, bool followsOnlyAWreck)
