@@ -5,6 +5,18 @@ public sealed partial class GamePlay
 {
     private const float CameraDistance = 17f;
 
+    // A portrait frame is narrow, so on a sharp bend a camera that looks along +z loses the road within half a
+    // second. It turns about its look point with the road's next 1.5 s at full throttle instead, for as far as the
+    // mean heading of that stretch goes beyond what it sees unturned: gentle bends leave it square to +z.
+    private const int CameraLookAheadPoints = 30;
+    private const float CameraSeesWithinDegrees = 15f;
+    private const float CameraTurnShare = 1.4f;
+
+    /// <summary>Degrees a second.</summary>
+    private const float CameraTurnRate = 90f;
+
+    private float cameraYaw;
+
     /// <summary>The point that the camera's holder follows.</summary>
     public Node mainCameraLookAt = null!;
 
@@ -27,12 +39,36 @@ public sealed partial class GamePlay
 
     private void FollowWithCamera()
     {
-        if (!finishSequence)
-            mainCameraParent.Position = new Vector3(
-                mainCameraLookAt.Position.X,
-                0f,
-                mainCameraLookAt.Position.Z - CameraDistance
-            );
+        if (finishSequence)
+            return;
+        cameraYaw = Maths.MoveTowards(cameraYaw, CameraYawForRoadAhead(), CameraTurnRate * Time.Delta);
+        var look = mainCameraLookAt.Position;
+        mainCameraParent.Position = new Vector3(
+            look.X - Maths.Sin(cameraYaw) * CameraDistance,
+            0f,
+            look.Z - Maths.Cos(cameraYaw) * CameraDistance
+        );
+        mainCameraParent.LocalEuler = new Vector3(0f, cameraYaw, 0f);
+    }
+
+    // The mean heading of the road ahead, taken between the last target and the next as the player closes in, so
+    // that it changes smoothly. On a straight it is exactly 0 until a bend comes within the stretch.
+    private float CameraYawForRoadAhead()
+    {
+        var fromLast = 1f - Math.Clamp(Vector3.Distance(AllPlayer.Position, targetWayPoint.Position) / 2f, 0f, 1f);
+        var heading = Maths.Lerp(MeanHeadingFrom(currentWayPoint - 2), MeanHeadingFrom(currentWayPoint), fromLast);
+        return MathF.Sign(heading) * CameraTurnShare * MathF.Max(0f, MathF.Abs(heading) - CameraSeesWithinDegrees);
+    }
+
+    private float MeanHeadingFrom(int index)
+    {
+        var sum = 0f;
+        for (var k = index; k < index + CameraLookAheadPoints; k++)
+        {
+            var step = LanePoint(k + 1).Position - LanePoint(k).Position;
+            sum += MathF.Atan2(step.X, step.Z) * Maths.ToDegrees;
+        }
+        return sum / CameraLookAheadPoints;
     }
 
     private IEnumerator<Wait> finishCamera()
