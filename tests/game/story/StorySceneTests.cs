@@ -259,6 +259,21 @@ public sealed class StorySceneTests
             game.Tap(StandInVideo.CloseButtonName);
     }
 
+    [Fact]
+    public void TheBaysLocksGiveWayWhileTheManagerSpeaksAmongThem()
+    {
+        using var game = Start(level: 1, prepare: StorySaves.AtRoom(0, missing: 100));
+        var player = new Player(game);
+        player.PlayUntil(() => game.SpeechIsOver);
+        var locks = game.Play.canvasGameCamera.Children.Where(node => node.Name == "Lock").ToList();
+        Assert.NotEmpty(locks);
+        Assert.All(locks, marker => Assert.False(marker.Active));
+
+        player.PlayUntil(() => !game.Story.waitForStory);
+        game.Step();
+        Assert.All(locks, marker => Assert.True(marker.Active));
+    }
+
     private static Session Start(
         int level,
         int coins = 0,

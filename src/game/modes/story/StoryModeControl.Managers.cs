@@ -7,6 +7,9 @@ public sealed partial class StoryModeControl
     private const float TalkingDistance = 3f;
     private const string RoomVideo = "UpgradeRoomStoryRV";
 
+    /// <summary>Wide enough to show the room that is spoken of beside the manager.</summary>
+    private const float AisleFieldOfView = 50f;
+
     private Routine? steppingAside;
 
     public void placeManager(Vector3 placePosition, Vector3 playerPosition)
@@ -78,13 +81,13 @@ public sealed partial class StoryModeControl
 
     private IEnumerator<Wait> WalkUpBriefly()
     {
-        var camera = CameraMove.CloseUp(myCharacter, rate: 0.75f);
+        var camera = CameraMove.CloseUp(myCharacter, rate: 0.75f, fieldOfView: AisleFieldOfView);
         yield return Wait.For(WalkDownAisle(myCharacter, 13, camera, target => target < 4 || camera.IsDone));
     }
 
     private IEnumerator<Wait> WalkTwoPoints()
     {
-        var camera = CameraMove.CloseUp(myCharacter, rate: 0.75f);
+        var camera = CameraMove.CloseUp(myCharacter, rate: 0.75f, fieldOfView: AisleFieldOfView);
         yield return Wait.For(WalkDownAisle(myCharacter, 24, camera, target => target < 23));
     }
 
@@ -100,7 +103,7 @@ public sealed partial class StoryModeControl
         };
         var camera = overRooms
             ? CameraMove.CloseUp(character, rate: 0.75f, height: 20f, fieldOfView: 25f)
-            : CameraMove.CloseUp(character, rate: 0.75f);
+            : CameraMove.CloseUp(character, rate: 0.75f, fieldOfView: AisleFieldOfView);
         var first = warehouseControl.addIndexWarehouseManager() + startWayPoint - 1;
         bool IsNear(int _) => Vector3.Distance(character.Position, Game.Player.Position) <= TalkingDistance;
         yield return Wait.For(WalkDownAisle(character, first, camera, IsNear));
