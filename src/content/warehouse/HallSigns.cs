@@ -12,7 +12,6 @@ public static class HallSigns
     {
         var bubble = new Node("Cost").With(new Billboard());
         var facing = bubble.Child("Facing");
-        bubble.Add(new ShowOnceTopClears(facing));
         var plate = facing
             .Turned(0f, 180f, 0f)
             .Scaled(0.021f)
@@ -23,6 +22,7 @@ public static class HallSigns
         plate.Heading("", 76f, 250f, Cash.Top).Placed(48f, 36f);
         plate.Picture(Icons.Bills, 100f).Placed(-116f, 36f);
         plate.Bar("Invested", 320f, 46f, Lime).Placed(0f, -40f);
+        bubble.Add(new ShowOnceTopClears(facing, plate));
         return bubble;
     });
 

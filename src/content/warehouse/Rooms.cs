@@ -89,10 +89,13 @@ internal static class Rooms
             (plan.Goods, plan.Accent, kind)
         );
 
+    // The sign is a piece that is paid for like the others; what it holds is shown only near the camera.
     private static void Sign(Node pieces, RoomPlan plan)
     {
-        var board = pieces.Part("Sign", m => RoomModels.Signboard(m, plan), plan.Name).At(0f, 4.55f, 6.25f).Growing();
+        var sign = pieces.Child("Sign");
+        var board = sign.Part("Board", m => RoomModels.Signboard(m, plan), plan.Name).At(0f, 4.55f, 6.25f).Growing();
         HallSigns.Lettering(board, plan.Name, 5.8f, 1.1f).At(0f, 0.04f, -0.2f);
+        sign.Add(new ShowOnlyNear(board));
     }
 
     private static Node[] Upgrades(Node inside, RoomPlan plan, int side, int count)
@@ -115,7 +118,7 @@ internal static class Rooms
                     .Growing(),
             stage =>
             {
-                stage.Part("Stars", RoomModels.Stars).At(0f, 6.2f, 6.25f).Growing();
+                stage.Add(new ShowOnlyNear(stage.Part("Stars", RoomModels.Stars).At(0f, 6.2f, 6.25f).Growing()));
                 stage.Part("Bunting", m => RoomModels.Bunting(m, side), side);
             },
         ];
