@@ -3,11 +3,12 @@ namespace ParcelLane.Tests.Content;
 public sealed class BubblesTests : IDisposable
 {
     private readonly Sandbox sandbox = new();
+    private readonly Node canvas = new Node("Canvas").With(new Canvas { Space = CanvasSpace.WorldOnTop }).Spawn();
     private readonly Node customer;
 
     public BubblesTests()
     {
-        PoolRig.Build(new Node("Canvas").Spawn(), [new Template(() => new Node("Box"))]).Spawn();
+        PoolRig.Build(canvas, [new Template(() => new Node("Box"))]).Spawn();
         customer = new Node("Customer").At(2f, 0f, 9f).Spawn();
         sandbox.Step();
     }
@@ -41,6 +42,22 @@ public sealed class BubblesTests : IDisposable
         Assert.Same(bubble, UI_Timer_ObjectPool.current.ShowOver(customer));
         sandbox.Run(1f);
         Assert.True(bubble.Active && bubble[0].LocalScale.X > 0.3f);
+    }
+
+    // Seen from the origin along +z, a customer 20 units ahead and 5 up has its labels under the top bar; one at eye level
+    // has them in the middle of the screen.
+    [Theory]
+    [InlineData(5f, 0f)]
+    [InlineData(0f, 1f)]
+    public void A_customer_bubble_and_a_sign_fade_out_only_where_the_top_bar_stands(float height, float shown)
+    {
+        new Node("Camera").With(new Camera { IsMain = true }).Spawn();
+        customer.At(0f, height, 20f);
+        var bubble = UI_BoxCount_ObjectPool.current.ShowOver(customer)!;
+        var sign = PickupSigns.BoxAdd.Spawn(canvas).At(customer.Position + Bubble.Lift).Scaled(0.025f);
+        sandbox.Run(0.5f);
+
+        Assert.All([bubble, sign], label => Assert.Equal(shown, label.TryGet<UiGroup>()?.Alpha ?? 1f));
     }
 
     [Fact]

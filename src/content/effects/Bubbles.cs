@@ -18,6 +18,12 @@ public static class Bubbles
     // From the tip of the tail to the middle of the round plate.
     private const float Middle = 140f;
 
+    // The round plate's rim stands this far over the tail's tip, in the body's units.
+    private const float PlateTop = Middle + PlateSize * 0.36f;
+
+    private const float BodyLift = -14f;
+    private const float BodyScale = 0.36f;
+
     private static readonly Sprite Round = Sticker("Bubble", Fill("M41 79.9A36 36 0 1 1 59 79.9L50 91z", White));
     private static readonly Sprite Wide = Sticker(
         "WideBubble",
@@ -41,6 +47,7 @@ public static class Bubbles
 
     public static readonly Template Feeling = Floating(
         "EmojiBubble",
+        PlateTop,
         (root, body) =>
         {
             AddPlate(body);
@@ -52,6 +59,7 @@ public static class Bubbles
     /// <summary>The mark over a story character who has something to say.</summary>
     public static readonly Template Alert = Floating(
         "AlertMark",
+        110f + 210f / 2f,
         (root, body) =>
         {
             body.Picture(Frames.Glow, 340f, color: Yellow.Top.WithAlpha(0f))
@@ -64,6 +72,7 @@ public static class Bubbles
 
     public static readonly Template BoxCount = Floating(
         "BoxCountBubble",
+        138f + 320f * 0.18f,
         (_, body) =>
         {
             var plate = body.Picture(Wide, 320f).Placed(0f, 138f).Node;
@@ -74,6 +83,7 @@ public static class Bubbles
 
     public static readonly Template Timer = Floating(
         "TimerBubble",
+        PlateTop,
         (_, body) =>
         {
             AddDial(body);
@@ -84,6 +94,7 @@ public static class Bubbles
     /// <summary>The running customer's sum of money, on a bar that runs down. It is low, to fit under an emoji.</summary>
     public static readonly Template Reward = Floating(
         "RewardBubble",
+        66f + 104f / 2f,
         (_, body) =>
         {
             const float Y = 66f;
@@ -94,7 +105,8 @@ public static class Bubbles
         }
     );
 
-    private static Template Floating(string name, Action<Node, Node> fill) =>
+    /// <param name="top">How high the bubble's picture reaches over the tail's tip, in the body's units.</param>
+    private static Template Floating(string name, float top, Action<Node, Node> fill) =>
         new(() =>
         {
             var animator = new Animator(Motion) { RestartOnEnable = true };
@@ -102,9 +114,10 @@ public static class Bubbles
                 .Scaled(RootScale)
                 .With(new Billboard(), animator, new FreshStart(animator))
                 .Hidden();
+            root.Add(new ClearOfTheTopBar(root, BodyLift + BodyScale * top));
 
             // A billboard shows the camera its +z side, and a canvas is read from -z.
-            fill(root, root.Child(Body).At(0f, -14f, 0f).Turned(0f, 180f, 0f).Scaled(0.36f));
+            fill(root, root.Child(Body).At(0f, BodyLift, 0f).Turned(0f, 180f, 0f).Scaled(BodyScale));
             return root;
         });
 
