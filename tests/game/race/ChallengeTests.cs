@@ -26,6 +26,19 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void TheSignOfACashPrizeOverTheGiftsGoesWhenTheWinnerSeesThePrize()
+    {
+        using var game = Offered(level: 4);
+        (Offer.raceRewardVehicle, Offer.raceRewardDriver) = (-1, -1);
+        game.Tap("ChallengeFree");
+        var player = new Player(game);
+        player.PlayUntil(() => game.Play.uiFinishMultiplier.ActiveInScene);
+        player.PlayUntil(() => game.CanTap("TakeChallengePrize"));
+
+        Assert.False(game.Play.uiFinishMultiplier.ActiveInScene);
+    }
+
+    [Fact]
     public void TheLoserMayRaceAgainForTheSamePrize()
     {
         using var game = Offered(level: 9);

@@ -124,9 +124,10 @@ public sealed partial class OpponentControl
         Open(View.raceMenu);
     }
 
+    // The panel shows the prize itself: the sign of a cash prize over the finish's gifts would show through its scrim.
     private void Open(Node panel)
     {
-        Game.canvasMainMenu.Active = Game.canvasGame.Active = false;
+        Game.canvasMainMenu.Active = Game.canvasGame.Active = Game.uiFinishMultiplier.Active = false;
         Game.canvasRace.Active = panel.Active = true;
     }
 
