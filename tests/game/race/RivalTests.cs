@@ -35,7 +35,10 @@ public sealed class RivalTests
         var (named, unnamed) = (0, 0);
         game.Stepped += () =>
         {
-            var tags = game.Play.canvasTop.Children.Select(tag => tag.TryGet<NameTag>()).OfType<NameTag>().ToList();
+            var tags = game
+                .Play.canvasWorldLabels.Children.Select(tag => tag.TryGet<NameTag>())
+                .OfType<NameTag>()
+                .ToList();
             if (tags.FirstOrDefault(tag => tag.Flag is null) is not { Plate.Active: true } own)
                 return;
             var helmet = CameraManager.Instance.Camera.WorldToScreen(
