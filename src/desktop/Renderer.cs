@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace ParcelLane.Desktop;
@@ -11,6 +12,8 @@ internal sealed class Renderer
     private readonly ScenePainter scene;
     private readonly QuadList quads;
     private readonly QuadPainter quadPainter;
+    private readonly List<Quad> behindVeils = [],
+        beforeVeils = [];
     private RenderTarget? target;
 
     public Renderer(GL gl)
@@ -38,15 +41,22 @@ internal sealed class Renderer
         Viewpoint? view = camera is null ? null : Viewpoint.Of(camera, target.Size);
         quads.Gather(target.Size, view);
 
-        // The world's own labels lie under the veils, which cover them as they cover the rest of what is behind them.
+        // The world's own labels behind a veil lie under it, which covers them as it covers the rest of what is
+        // behind it; those in front of every veil are drawn over them.
         Cost = default;
         if (view is { } viewpoint)
             Cost = scene.DrawStage(target, viewpoint, camera!);
         else
             target.Begin(Backdrop);
-        quadPainter.Draw(quads.InWorld, target.Size);
+        var veilsFrom = view is null ? float.PositiveInfinity : scene.VeilsFrom;
+        behindVeils.Clear();
+        beforeVeils.Clear();
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads.InWorld))
+            (quad.ToClip.M44 >= veilsFrom ? behindVeils : beforeVeils).Add(quad);
+        quadPainter.Draw(behindVeils, target.Size);
         if (view is { } seen)
             Cost += scene.DrawNearest(seen);
+        quadPainter.Draw(beforeVeils, target.Size);
         quadPainter.Draw(quads.OverWorld, target.Size);
         target.Resolve();
         quadPainter.Draw(quads.OnScreen, target.Size);

@@ -140,10 +140,26 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
 
         using var picture = snapshots.Take();
 
-        // A quarter of white over the green label, not over the red wall.
+        // A quarter of white over the green label, not over the red wall, nor the label over the veil.
         var seen = At(picture, Screen.Center);
         Assert.InRange(seen.Green, 240, 255);
-        Assert.InRange(seen.Red, 0, 100);
+        Assert.InRange(seen.Red, 54, 74);
+    }
+
+    [Fact]
+    public void A_label_of_the_world_in_front_of_a_veil_is_not_covered_by_it()
+    {
+        SpawnBehindVeils();
+        new Node()
+            .At(0f, 0f, 5f)
+            .Sized(1f, 1f)
+            .With(new Canvas { Space = CanvasSpace.World }, new Image { Color = Color.Hex(0x00FF00) })
+            .Spawn();
+        new Node().At(0f, 0f, 10f).With(new MeshView(Cube) { Material = Veil, Tint = Faded }).Spawn();
+
+        using var picture = snapshots.Take();
+        var seen = At(picture, Screen.Center);
+        Assert.True(seen.Red < 10 && seen.Green > 245, $"{seen}");
     }
 
     private static readonly Material Veil = new()

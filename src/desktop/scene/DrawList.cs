@@ -58,6 +58,9 @@ internal sealed class DrawList
     /// <summary>How many blended batches are farther than the farthest veil.</summary>
     public int VeilsAt { get; private set; }
 
+    /// <summary>The depth of the nearest corner of any veil; whatever is nearer still is in front of them all.</summary>
+    public float VeilsFrom { get; private set; }
+
     public void Begin(in Viewpoint view)
     {
         // The last scene's meshes were in the last picture, so most of them go only at the first sweep after the new
@@ -79,6 +82,7 @@ internal sealed class DrawList
         Distant.Clear();
         Blended.Clear();
         Veils.Clear();
+        VeilsFrom = float.PositiveInfinity;
         effects.Triangles.Clear();
         trifles.Triangles.Clear();
         castingTrifles.Triangles.Clear();
@@ -205,8 +209,13 @@ internal sealed class DrawList
     {
         if (batch.Material.Blend == Blend.Opaque)
             (viewpoint.IsBeyondShadows(box) ? Distant : Opaque).Add(batch with { Order = distance });
+        else if (batch.Material.Veil)
+        {
+            Veils.Add(batch with { Order = -distance });
+            VeilsFrom = MathF.Min(VeilsFrom, viewpoint.NearestDepth(box));
+        }
         else
-            (batch.Material.Veil ? Veils : Blended).Add(batch with { Order = -distance });
+            Blended.Add(batch with { Order = -distance });
     }
 
     /// <summary>A mesh that is kept for the picture, before it is known how low its shadow may fall.</summary>

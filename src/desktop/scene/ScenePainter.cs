@@ -35,6 +35,9 @@ internal sealed class ScenePainter(GL gl)
         return new FrameCost(triangles, 2 * list.Veils.Count + list.Blended.Count - list.VeilsAt);
     }
 
+    /// <summary>Of the last stage drawn, the depth in front of which nothing is veiled.</summary>
+    public float VeilsFrom => list.VeilsFrom;
+
     /// <summary>Draws meshes that are in no scene, on a clear ground.</summary>
     public void DrawLoose(RenderTarget target, in Viewpoint view, List<MeshView> meshes)
     {

@@ -76,7 +76,8 @@ internal readonly record struct Viewpoint
     /// <summary>Wholly fogged and below the horizon, where the sky has the fog's colour too.</summary>
     public bool IsLostInFog(in Bounds box) => box.Max.Y <= Eye.Y && NearestDepth(box) * FogRamp.X + FogRamp.Y >= 1f;
 
-    private float NearestDepth(in Bounds box)
+    /// <summary>How far ahead of the eye the nearest corner of a box lies, along the line of sight.</summary>
+    public float NearestDepth(in Bounds box)
     {
         var forward = new Vector3(ToClip.M14, ToClip.M24, ToClip.M34);
         return Vector3.Dot(box.Center - Eye, forward) - Vector3.Dot(box.Size / 2f, Vector3.Abs(forward));

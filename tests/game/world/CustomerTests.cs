@@ -109,6 +109,24 @@ public sealed class CustomerTests
         Assert.Equal((true, vehicle.allPizzas.Count), (drone.stopRun, vehicle.pizzaCount));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACustomerWhoseCountdownRanOutWalksAwayFromTheLane(int side)
+    {
+        using var road = Start(Thing("customer", $""" "mode": "Timed", "seconds": 1, "side": {side} """));
+        var customer = Scenes.Find<CustomerControl>()!;
+        road.Until(() => customer.noPizza);
+        var (start, lane) = (customer.myCharacter.Position, customer.Node.Position);
+        road.Run(4f);
+        var moved = customer.myCharacter.Position - start;
+        Assert.True(
+            MathF.Abs(moved.X) > 2f * MathF.Abs(moved.Z)
+                && MathF.Abs(customer.myCharacter.Position.X - lane.X) > MathF.Abs(start.X - lane.X),
+            $"moved {moved}, forward {customer.myCharacter.Forward}, vehicle at {road.Game.currentWayPoint}"
+        );
+    }
+
     private static string Thing(string kind, string fields) => $$"""{ "kind": "{{kind}}", "at": {{At}}, {{fields}} }""";
 
     // On every third level the runner and the drone are sure to appear.

@@ -151,16 +151,26 @@ public sealed partial class CustomerControl : Component
     {
         var toVehicle = Node.ToLocal(Game.Vehicle.Position) - myCharacter.LocalPosition;
         var behind = Math.Clamp(MathF.Atan2(-toVehicle.Z, MathF.Abs(toVehicle.X)) * Maths.ToDegrees, 0f, 90f);
-        var goal = myCharacter.LocalPosition.X < 0f ? 90f + behind : -90f - behind;
+        TurnTowards(SideYaw + (SideYaw > 0f ? behind : -behind), maxTurn);
+    }
+
+    /// <summary>The yaw at which a customer looks straight across the road.</summary>
+    private float SideYaw => myCharacter.LocalPosition.X < 0f ? 90f : -90f;
+
+    private void TurnTowards(float goal, float maxTurn)
+    {
         var yaw = myCharacter.LocalEuler.Y;
         myCharacter.Turned(0f, yaw + Math.Clamp(Maths.DeltaAngle(yaw, goal), -maxTurn, maxTurn), 0f);
     }
 
+    // Steps back from the road, still facing it, whichever way the customer was looking when it went wrong.
     private IEnumerator<Wait> BackAway(Node? bubble, bool followsOnlyAWreck)
     {
+        var away = Vector3.Normalize(myCharacter.Position - Node.ToWorld(myCharacter.LocalPosition with { X = 0f }));
         for (var t = 0f; t < WalkSeconds; t += Time.Delta)
         {
-            myCharacter.Position -= myCharacter.Forward * Time.Delta;
+            TurnTowards(SideYaw, TurnRate * Time.Delta);
+            myCharacter.Position += away * Time.Delta;
             if (!followsOnlyAWreck || Game.playerDeath)
                 Roadside.KeepOver(bubble, myCharacter);
             yield return Wait.Frame;
