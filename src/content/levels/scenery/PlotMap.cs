@@ -39,7 +39,10 @@ internal sealed class PlotMap(Bounds extent)
             cells.AsSpan(Index(new(left, 0f, z))..(Index(new(right, 0f, z)) + 1)).Fill(use);
     }
 
-    /// <summary>Whether something that tall would hide road from the camera, which always looks along +z.</summary>
+    /// <summary>
+    /// Whether something that tall would hide road from the camera as it looks along +z. On the sharpest bends the
+    /// camera turns part of the way round to follow the road, so there the answer is only near.
+    /// </summary>
     public bool WouldHideRoad(Vector3 center, Vector2 halfSize, float height)
     {
         var reach = halfSize.Y + (height - LowHeight) / SightSlope;

@@ -14,7 +14,10 @@ internal sealed class CameraMove(CameraPose goal, float rate, Node? subject = nu
 
     public bool IsDone => timer >= 1f;
 
-    /// <summary>The main camera under its holder, which never turns.</summary>
+    /// <summary>
+    /// The main camera under its holder. The holder turns with the road on a sharp bend, so poses are taken in its
+    /// frame: a close-up is made from the view that the player had.
+    /// </summary>
     public static CameraPose Now => CameraPose.Of(Camera);
 
     private static Camera Camera => CameraManager.Instance.Camera;
@@ -45,8 +48,8 @@ internal sealed class CameraMove(CameraPose goal, float rate, Node? subject = nu
     public static CameraMove RoomView(Node lookAt)
     {
         var view = new Vector3(lookAt.Position.X - 10f, 20f, lookAt.Position.Z - 20f);
-        var holder = Camera.Node.Position - Camera.Node.LocalPosition;
-        return new(Now with { Position = view - holder, FieldOfView = 70f }, rate: 1f, lookAt);
+        var holder = Camera.Node.Parent;
+        return new(Now with { Position = holder?.ToLocal(view) ?? view, FieldOfView = 70f }, rate: 1f, lookAt);
     }
 
     public void Step()
@@ -54,9 +57,13 @@ internal sealed class CameraMove(CameraPose goal, float rate, Node? subject = nu
         timer += Time.Delta * rate;
         var eased = GamePlay.current.easeInEaseOutCurve.Evaluate(timer);
         Camera.Node.LocalPosition = start.Position.LerpTo(goal.Position, eased);
+        var holder = Camera.Node.Parent?.Rotation ?? Quaternion.Identity;
         var angles = subject is null
             ? goal.Angles
-            : Quaternion.Looking(subject.Position - Vector3.Right * aimLeft - Camera.Node.Position).Euler;
+            : (
+                Quaternion.Conjugate(holder)
+                * Quaternion.Looking(subject.Position - Vector3.Right.Rotated(holder) * aimLeft - Camera.Node.Position)
+            ).Euler;
         start.LerpTo(goal with { Angles = angles }, eased).ApplyTo(Camera);
     }
 

@@ -12,6 +12,9 @@ public sealed partial class GamePlay
     private const float CameraSeesWithinDegrees = 15f;
     private const float CameraTurnShare = 1.4f;
 
+    /// <summary>It never turns past the road's own heading, nor past looking across the level.</summary>
+    private const float CameraMostTurn = 90f;
+
     /// <summary>Degrees a second.</summary>
     private const float CameraTurnRate = 90f;
 
@@ -57,7 +60,8 @@ public sealed partial class GamePlay
     {
         var fromLast = 1f - Math.Clamp(Vector3.Distance(AllPlayer.Position, targetWayPoint.Position) / 2f, 0f, 1f);
         var heading = Maths.Lerp(MeanHeadingFrom(currentWayPoint - 2), MeanHeadingFrom(currentWayPoint), fromLast);
-        return MathF.Sign(heading) * CameraTurnShare * MathF.Max(0f, MathF.Abs(heading) - CameraSeesWithinDegrees);
+        var turn = CameraTurnShare * MathF.Max(0f, MathF.Abs(heading) - CameraSeesWithinDegrees);
+        return MathF.Sign(heading) * MathF.Min(turn, MathF.Min(MathF.Abs(heading), CameraMostTurn));
     }
 
     private float MeanHeadingFrom(int index)
