@@ -87,7 +87,7 @@ public static class Widgets
         public Label Counter(Sprite icon, float x, float y, Anchor? anchor = null, float width = 290f)
         {
             var pill = parent
-                .Picture(Frames.Rounded(40f), width, 84f, Palette.Ink.Top.WithAlpha(0.62f))
+                .Picture(Frames.Rounded(40f), width, 84f, Palette.Ink.Top.WithAlpha(0.92f))
                 .Node.Named("Counter")
                 .Placed(x, y, anchor);
             pill.Picture(icon, 108f).Placed(26f, 0f, Anchor.Left);
