@@ -125,10 +125,12 @@ public static class SkinPopups
         return canvas.Add(popup);
     }
 
+    // A dark popup stands alone over a busy page, whose buttons must not be read through it: even a twentieth of the
+    // page left showing reads clearly on so dark a ground.
     private static Node Popup(string name, int order, bool dark = false)
     {
         var canvas = Canvas.OnScreen(name, order).Hidden();
-        canvas.Scrim(alpha: dark ? 0.92f : 0.72f);
+        canvas.Scrim(alpha: dark ? 1f : 0.72f);
         return canvas;
     }
 
