@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace ParcelLane.Desktop;
@@ -42,21 +41,19 @@ internal sealed class Renderer
         quads.Gather(target.Size, view);
 
         // The world's own labels behind a veil lie under it, which covers them as it covers the rest of what is
-        // behind it; those in front of every veil are drawn over them.
+        // behind it; those in front of every veil are drawn over the veils, and under what is blended nearer still.
         Cost = default;
         if (view is { } viewpoint)
             Cost = scene.DrawStage(target, viewpoint, camera!);
         else
             target.Begin(Backdrop);
-        var veilsFrom = view is null ? float.PositiveInfinity : scene.VeilsFrom;
-        behindVeils.Clear();
-        beforeVeils.Clear();
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads.InWorld))
-            (quad.ToClip.M44 >= veilsFrom ? behindVeils : beforeVeils).Add(quad);
+        quads.PartInWorld(view is null ? float.PositiveInfinity : scene.VeilsFrom, behindVeils, beforeVeils);
         quadPainter.Draw(behindVeils, target.Size);
         if (view is { } seen)
-            Cost += scene.DrawNearest(seen);
+            Cost += scene.DrawVeils(seen);
         quadPainter.Draw(beforeVeils, target.Size);
+        if (view is { } near)
+            Cost += scene.DrawNearerThanVeils(near);
         quadPainter.Draw(quads.OverWorld, target.Size);
         target.Resolve();
         quadPainter.Draw(quads.OnScreen, target.Size);

@@ -26,21 +26,22 @@ public sealed class RunCameraTests
     [InlineData(-90)]
     [InlineData(90)]
     [InlineData(45)]
-    public void Through_a_bend_the_road_ahead_and_the_stack_stay_in_view(int turn)
+    public void Through_a_bend_the_road_ahead_and_the_stack_stay_in_view_of_a_camera_that_turns_no_further(int turn)
     {
         const int From = 200;
-        var to = From + 2 * new RoadBend(From, 0, turn).ArcLength + 4;
+        var to = From + 2 * new RoadBend(From, 0, turn).ArcLength + 40;
         var level = $$"""
             { "zone": "Urban", "length": 700, "boxes": [{ "at": 30, "x": 0, "count": {{CameraShots.StackOf}} }],
               "bends": [{ "from": {{From}}, "to": {{to}}, "turn": {{turn}} }] }
             """;
         using var game = new Session(SessionOptions.Plain with { Level = 2, LevelJson = level });
-        var lost = new List<string>();
+        var (lost, mostYaw) = (new List<string>(), 0f);
         game.Stepped += () =>
         {
             if (GamePlay.current is not { currentWayPoint: >= From - 10 and var here } play || here > to + 10)
                 return;
             var (camera, vehicle) = (Stage.ShownCamera!, play.vehicleCon);
+            mostYaw = MathF.Max(mostYaw, MathF.Abs(Maths.DeltaAngle(0f, play.mainCameraParent.Euler.Y)));
             var top = vehicle.allPizzas[vehicle.pizzaCount - 1].Position;
             var ahead = play.LanePoint(here + CameraShots.LeadPoints).Position;
             foreach (var (what, point) in (ReadOnlySpan<(string, Vector3)>)[("road", ahead), ("stack", top)])
@@ -54,5 +55,8 @@ public sealed class RunCameraTests
 
         Assert.Equal(CameraShots.StackOf, game.Play.vehicleCon.pizzaCount);
         Assert.Empty(lost);
+
+        // Its holder follows the road round, but never turns further than the road does.
+        Assert.InRange(mostYaw, 0f, MathF.Abs(turn) + 0.5f);
     }
 }

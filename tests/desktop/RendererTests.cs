@@ -162,6 +162,24 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.True(seen.Red < 10 && seen.Green > 245, $"{seen}");
     }
 
+    // The name lies a little behind its plate, and the nearest corner of a veil off to the side lies between them.
+    [Fact]
+    public void A_sign_of_the_world_keeps_its_name_over_its_plate_beside_a_veil()
+    {
+        SpawnBehindVeils();
+        var plate = new Node()
+            .At(0f, 0f, 10f)
+            .Sized(2f, 2f)
+            .With(new Canvas { Space = CanvasSpace.World }, new Image { Color = Color.Hex(0x0000FF) });
+        plate.Child("Name").At(0f, 0f, 0.5f).Sized(1f, 1f).Add(new Image { Color = Color.Hex(0x00FF00) });
+        plate.Spawn();
+        new Node().At(3f, 0f, 11.25f).With(new MeshView(Cube) { Material = Veil, Tint = Faded }).Spawn();
+
+        using var picture = snapshots.Take();
+        var seen = At(picture, Screen.Center);
+        Assert.True(seen.Green > 200 && seen.Blue < 50, $"{seen}");
+    }
+
     private static readonly Material Veil = new()
     {
         Blend = Blend.Alpha,

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ParcelLane.Desktop;
 
 /// <summary>Turns the graphics that can be seen into quads, in drawing order.</summary>
@@ -15,6 +17,28 @@ internal sealed class QuadList(Pictures pictures)
     public List<Quad> OverWorld { get; } = [];
 
     public List<Quad> OnScreen { get; } = [];
+
+    /// <summary>
+    /// Deals out the quads in the scene to those behind a depth and those in front of it. A canvas's quads go together,
+    /// by the nearest of them, so that a sign's text never parts from its plate.
+    /// </summary>
+    public void PartInWorld(float depth, List<Quad> behind, List<Quad> before)
+    {
+        behind.Clear();
+        before.Clear();
+        var quads = CollectionsMarshal.AsSpan(InWorld);
+        for (var start = 0; start < quads.Length; )
+        {
+            var (canvas, end, nearest) = (CanvasOf(quads[start]), start, float.PositiveInfinity);
+            for (; end < quads.Length && CanvasOf(quads[end]) == canvas; end++)
+                nearest = MathF.Min(nearest, quads[end].ToClip.M44);
+            var side = nearest >= depth ? behind : before;
+            for (; start < end; start++)
+                side.Add(quads[start]);
+        }
+    }
+
+    private static Canvas? CanvasOf(in Quad quad) => quad.Item.Graphic.Node.InParents<Canvas>();
 
     public void Gather(Vector2 size, in Viewpoint? view)
     {

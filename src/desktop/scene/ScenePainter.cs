@@ -24,15 +24,23 @@ internal sealed class ScenePainter(GL gl)
     }
 
     /// <summary>
-    /// After <see cref="DrawStage"/>, draws the veils and what is blended in front of the farthest of them, leaving the
-    /// depth of the veils behind. What is drawn between the two, as the world's labels, is covered by the veils.
+    /// After <see cref="DrawStage"/>, draws the veils, leaving their depth behind. What is drawn between the two, as the
+    /// world's labels behind them, is covered by the veils.
     /// </summary>
-    public FrameCost DrawNearest(in Viewpoint view)
+    public FrameCost DrawVeils(in Viewpoint view)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
-        var triangles = DrawVeils(view) + DrawBatches(blended, Span(list.Blended)[list.VeilsAt..], view);
-        return new FrameCost(triangles, 2 * list.Veils.Count + list.Blended.Count - list.VeilsAt);
+        return new FrameCost(DrawVeilsDepthFirst(view), 2 * list.Veils.Count);
+    }
+
+    /// <summary>Last of the stage, after <see cref="DrawVeils"/>: what is blended in front of the farthest veil.</summary>
+    public FrameCost DrawNearerThanVeils(in Viewpoint view)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        var triangles = DrawBatches(blended, Span(list.Blended)[list.VeilsAt..], view);
+        return new FrameCost(triangles, list.Blended.Count - list.VeilsAt);
     }
 
     /// <summary>Of the last stage drawn, the depth in front of which nothing is veiled.</summary>
@@ -44,7 +52,8 @@ internal sealed class ScenePainter(GL gl)
         Begin(target, view, Color.Clear);
         meshes.ForEach(list.Add);
         DrawFarther(target, view, withSky: false);
-        DrawNearest(view);
+        DrawVeils(view);
+        DrawNearerThanVeils(view);
     }
 
     // Both clears are handed over before culling starts, so that the cores that draw clear while this one culls.
@@ -75,7 +84,7 @@ internal sealed class ScenePainter(GL gl)
     // The veils' depth is laid first, with the very program that then draws their colour where it matches, so that only
     // the nearest surface of each pixel is blended, once. Their colour is pulled nearer by the least step of depth and
     // drawn where it is strictly nearer, which covers a coplanar veil drawn after it, as a decal crossing another.
-    private int DrawVeils(in Viewpoint view)
+    private int DrawVeilsDepthFirst(in Viewpoint view)
     {
         if (list.Veils.Count == 0)
             return 0;

@@ -40,8 +40,8 @@ internal sealed class PlotMap(Bounds extent)
     }
 
     /// <summary>
-    /// Whether something that tall would hide road from the camera as it looks along +z. On the sharpest bends the
-    /// camera turns part of the way round to follow the road, so there the answer is only near.
+    /// Whether something that tall would hide road from the camera as it looks along +z. Where the road ahead runs
+    /// more than 15 degrees off +z the camera turns towards it, so there the answer is only near.
     /// </summary>
     public bool WouldHideRoad(Vector3 center, Vector2 halfSize, float height)
     {

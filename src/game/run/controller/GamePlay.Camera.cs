@@ -6,8 +6,9 @@ public sealed partial class GamePlay
     private const float CameraDistance = 17f;
 
     // A portrait frame is narrow, so on a sharp bend a camera that looks along +z loses the road within half a
-    // second. It turns about its look point with the road's next 1.5 s at full throttle instead, for as far as the
-    // mean heading of that stretch goes beyond what it sees unturned: gentle bends leave it square to +z.
+    // second. It turns about its look point with the road's next 1.5 s at full throttle instead, by 1.4 times as far
+    // as the mean heading of that stretch goes beyond what it sees unturned, and never past that heading: gentle bends
+    // leave it square to +z.
     private const int CameraLookAheadPoints = 30;
     private const float CameraSeesWithinDegrees = 15f;
     private const float CameraTurnShare = 1.4f;
