@@ -127,39 +127,25 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(tapeAlone, Seen(0f, 0f, 8.99f));
     }
 
-    [Fact]
-    public void A_label_of_the_world_behind_a_veil_shows_through_it()
+    // A green label behind a veil shows a quarter of the veil's white over it, neither the red wall nor itself over
+    // the veil; one in front of the veil shows pure.
+    [Theory]
+    [InlineData(20f, 8f, 54, 74)]
+    [InlineData(5f, 1f, 0, 10)]
+    public void A_label_of_the_world_is_covered_by_a_veil_only_behind_it(float z, float size, int leastRed, int mostRed)
     {
         SpawnBehindVeils();
         new Node()
-            .At(0f, 0f, 20f)
-            .Sized(8f, 8f)
+            .At(0f, 0f, z)
+            .Sized(size, size)
             .With(new Canvas { Space = CanvasSpace.World }, new Image { Color = Color.Hex(0x00FF00) })
             .Spawn();
         new Node().At(0f, 0f, 10f).With(new MeshView(Cube) { Material = Veil, Tint = Faded }).Spawn();
 
         using var picture = snapshots.Take();
-
-        // A quarter of white over the green label, not over the red wall, nor the label over the veil.
         var seen = At(picture, Screen.Center);
         Assert.InRange(seen.Green, 240, 255);
-        Assert.InRange(seen.Red, 54, 74);
-    }
-
-    [Fact]
-    public void A_label_of_the_world_in_front_of_a_veil_is_not_covered_by_it()
-    {
-        SpawnBehindVeils();
-        new Node()
-            .At(0f, 0f, 5f)
-            .Sized(1f, 1f)
-            .With(new Canvas { Space = CanvasSpace.World }, new Image { Color = Color.Hex(0x00FF00) })
-            .Spawn();
-        new Node().At(0f, 0f, 10f).With(new MeshView(Cube) { Material = Veil, Tint = Faded }).Spawn();
-
-        using var picture = snapshots.Take();
-        var seen = At(picture, Screen.Center);
-        Assert.True(seen.Red < 10 && seen.Green > 245, $"{seen}");
+        Assert.InRange(seen.Red, leastRed, mostRed);
     }
 
     // The name lies a little behind its plate, and the nearest corner of a veil off to the side lies between them.
