@@ -42,8 +42,7 @@ public static class VehicleRig
         return vehicle.With(
             Collider.Box(new Vector3(0.9f, 1.3f, 2.4f), new Vector3(0f, 0.65f, 0f)).Roaming(),
             new Body { Kinematic = true, Mass = 6f },
-            control,
-            new RiderInSight(control)
+            control
         );
     }
 
