@@ -217,6 +217,20 @@ public sealed class WarehousePageTests
         game.Tap(StartMenu.StartName);
     }
 
+    [Fact]
+    public void TheLumpSumsPopupLiesOverTheTabBarUntilItIsClaimed()
+    {
+        using var game = Open(Built(6, 0, "WarehouseRoomIncome=off"));
+        game.OpenPage(SagaController.MapPage);
+        game.Calendar.Advance(TimeSpan.FromHours(1));
+        game.OpenWarehouse();
+        game.RunUntil(() => game.CanTap("ClaimLump"));
+        Assert.DoesNotContain(MenuTabs.Names, game.CanTap);
+
+        game.Tap("ClaimLump");
+        game.RunUntil(() => MenuTabs.Names.All(game.CanTap), 6f);
+    }
+
     [Theory]
     [InlineData(false, true, true)]
     [InlineData(true, true, true)]

@@ -5,7 +5,9 @@ public static class WarehousePopups
 {
     public static void LumpEarnings(WarehouseController page)
     {
-        var panel = page.earningsObject = page.canvasWarehouse.Scrim("Earnings", 0.4f);
+        // The page's canvas lies under the tab bar, which its popups must cover as the menu's others do.
+        var popups = page.canvasWarehouse.Layer("EarningsPopups").With(new Canvas { SortOrder = SortOrders.Popup });
+        var panel = page.earningsObject = popups.Scrim("Earnings", 0.4f);
         var dialog = EarningsDialog(panel);
         page.earningsAmount = dialog
             .Well("Sum", 520f, 130f)
@@ -15,7 +17,7 @@ public static class WarehousePopups
             .Button("ClaimLump", Text("Earnings.Claim"), Icons.Check, Palette.Green, page.openClaimEarningsScreen)
             .Placed(0f, -290f);
 
-        var choice = page.claimEarningsScreen = page.canvasWarehouse.Scrim("ClaimChoice");
+        var choice = page.claimEarningsScreen = popups.Scrim("ClaimChoice");
         dialog = EarningsDialog(choice);
         dialog.VideoButton("TripleLump", Text("Earnings.ClaimTriple"), page.claimEarnings).Placed(0f, -125f);
         dialog
