@@ -7,7 +7,7 @@ public static class WarehousePopups
     {
         // The page's canvas lies under the tab bar, which its popups must cover as the menu's others do.
         var popups = page.canvasWarehouse.Layer("EarningsPopups").With(new Canvas { SortOrder = SortOrders.Popup });
-        var panel = page.earningsObject = popups.Scrim("Earnings", 0.4f);
+        var panel = page.earningsObject = popups.Scrim("Earnings");
         var dialog = EarningsDialog(panel);
         page.earningsAmount = dialog
             .Well("Sum", 520f, 130f)
