@@ -42,6 +42,27 @@ public sealed class EndingTopTests
         Assert.Equal(0f, TopAlpha(game));
     }
 
+    // The bar serves only the run-up, and the praise keeps to the emptied top row, above the flight and the tiles.
+    [Fact]
+    public void Once_the_stack_is_thrown_the_power_bar_fades_and_the_praise_keeps_to_the_top_row()
+    {
+        using var game = new Session(
+            new SessionOptions().With(SessionOptions.Plain.Switches).With("NewEndLevel=on") with
+            {
+                Level = 1,
+            }
+        );
+        var ending = Scenes.Find<StackFinishControl>()!;
+        new Player(game).PlayUntil(() => ending.EndingThrowVirtualCam.Running);
+        game.Run(0.2f);
+
+        var view = game.Play.tapTimingView;
+        var drawn = Interface.Collect().Where(item => item.Alpha > 0f).Select(item => item.Graphic.Node).ToList();
+        Assert.DoesNotContain(drawn, node => node.IsUnder(view.Bar.Node));
+        var praise = Assert.Single(drawn, node => node.IsUnder(view.AmazingText) || node.IsUnder(view.NiceText));
+        Assert.InRange(praise.Ui.WorldBounds.Min.Y, 1920f * 0.85f, 1920f);
+    }
+
     [Fact]
     public void The_start_hints_hide_behind_the_offline_earnings_and_come_back_after()
     {
