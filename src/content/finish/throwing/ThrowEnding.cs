@@ -140,7 +140,8 @@ public static class ThrowEnding
 
         var pile = tile.Child("Glasses").At(0f, 0.06f, 0.4f);
         var glasses = pile.Part("Pyramid", Glasses);
-        var sign = glasses.Child("Sign").At(0f, 4.5f, 0f).Turned(20f, 0f, 0f).Scaled(0.014f);
+        // Beside the strip: seen from behind and above, a sign over the glasses would stand on the labels beyond.
+        var sign = glasses.Child("Sign").At(HalfWidth + 1.2f, 2.4f, 0f).Turned(20f, 0f, 0f).Scaled(0.014f);
         pile.With(
             Collider.Box(new Vector3(2f * HalfWidth - 1f, 4f, 2.5f), Vector3.Up * 2f).AsTrigger().Roaming(),
             new GlassPile(glasses)
