@@ -32,6 +32,28 @@ public sealed class BubblesTests : IDisposable
     }
 
     [Fact]
+    public void A_feeling_shows_only_once_the_order_bubble_in_its_place_has_gone_and_rises_clear_of_the_head()
+    {
+        var order = UI_BoxCount_ObjectPool.current.ShowOver(customer)!;
+        sandbox.Run(0.5f);
+        order.Get<Animator>().SetTrigger(Bubble.End);
+        var feeling = UI_Emoji_ObjectPool.current.ShowHappy(customer)!;
+        var (together, feelingShown) = (0, 0);
+        for (var step = 0; step < 30; step++)
+        {
+            sandbox.Step();
+            together += Shown(order) && Shown(feeling) ? 1 : 0;
+            feelingShown += Shown(feeling) ? 1 : 0;
+        }
+
+        Assert.Equal(0, together);
+        Assert.InRange(feelingShown, 20, 30);
+        Assert.InRange(feeling[0].Position.Y - feeling.Position.Y, 0.8f, 2f);
+    }
+
+    private static bool Shown(Node bubble) => bubble.Active && bubble[0].LocalScale.X > 0.01f;
+
+    [Fact]
     public void An_ended_bubble_returns_to_its_pool_and_a_late_end_does_not_reach_its_next_user()
     {
         var bubble = UI_Timer_ObjectPool.current.ShowOver(customer)!;

@@ -35,19 +35,51 @@ public static class Bubbles
         Fill(Circle(50, 50, 49) + Hole(50, 50, 33), Color.White)
     );
 
+    // A feeling answers what just happened, often in the place of an order's bubble that is ending: it pops up once
+    // that one has gone, rises clear of the head and the raised arms, and settles smaller as the camera closes in,
+    // where it would fill the side of the picture. Its node stays until its holder hides it.
+    private const float EndSeconds = 0.12f;
+    private const float FeelingRise = 46f;
+    private const float PoppedScale = 0.8f,
+        SettledScale = 0.55f;
+
+    private static readonly AnimationSet Answer = new AnimationSet(
+        new Clip("Pop", 0.5f) { Then = "Stay", FadeSeconds = 0f }
+            .Scale(Body, t => new Vector3(PopScale(t)))
+            .Move(Body, t => new Vector3(0f, FeelingRise * Easing.OutCubic.Apply(t), 0f)),
+        new Clip("Stay", 0.9f) { Then = "Go", FadeSeconds = 0f }
+            .Scale(Body, t => new Vector3(Maths.Lerp(PoppedScale, SettledScale, Easing.InOutSine.Apply(t))))
+            .Move(Body, t => new Vector3(0f, FeelingRise + 2.5f * Motions.Wave(t), 0f)),
+        new Clip("Go", 0.2f) { FadeSeconds = 0f }
+            .Scale(Body, t => new Vector3(SettledScale * (1f - Easing.InBack.Apply(t))))
+            .Move(Body, _ => new Vector3(0f, FeelingRise, 0f)),
+        Ending()
+    );
+
     private static readonly AnimationSet Motion = new AnimationSet(
         new Clip("Pop", 0.35f) { Then = "Float" }
             .Scale(Body, t => new Vector3(Easing.OutBack.Apply(t)))
             .Turn(Body, t => new Vector3(0f, 0f, 14f * (1f - t) * Motions.Wave(t))),
         new Clip("Float", 1.3f) { Loops = true }.Move(Body, t => new Vector3(0f, 2.5f * Motions.Wave(t), 0f)),
-        new Clip(Bubble.End, 0.22f) { FadeSeconds = 0f }
-            .Scale(Body, t => new Vector3(1f - Easing.InBack.Apply(t)))
-            .On(1f, bubble => bubble.Active = false)
+        Ending()
     );
+
+    // Nothing for as long as an order's bubble takes to end, then a pop that settles a little smaller.
+    private static float PopScale(float t)
+    {
+        var popped = Maths.InverseLerp(EndSeconds / 0.5f, 1f, t);
+        return popped <= 0f ? 0f : Easing.OutBack.Apply(popped) * Maths.Lerp(1f, PoppedScale, popped);
+    }
+
+    private static Clip Ending() =>
+        new Clip(Bubble.End, EndSeconds) { FadeSeconds = 0f }
+            .Scale(Body, t => new Vector3(1f - Easing.InBack.Apply(t)))
+            .On(1f, bubble => bubble.Active = false);
 
     public static readonly Template Feeling = Floating(
         "EmojiBubble",
-        PlateTop,
+        PlateTop + FeelingRise / BodyScale,
+        Answer,
         (root, body) =>
         {
             AddPlate(body);
@@ -60,6 +92,7 @@ public static class Bubbles
     public static readonly Template Alert = Floating(
         "AlertMark",
         110f + 210f / 2f,
+        Motion,
         (root, body) =>
         {
             body.Picture(Frames.Glow, 340f, color: Yellow.Top.WithAlpha(0f))
@@ -73,6 +106,7 @@ public static class Bubbles
     public static readonly Template BoxCount = Floating(
         "BoxCountBubble",
         138f + 320f * 0.18f,
+        Motion,
         (_, body) =>
         {
             var plate = body.Picture(Wide, 320f).Placed(0f, 138f).Node;
@@ -84,6 +118,7 @@ public static class Bubbles
     public static readonly Template Timer = Floating(
         "TimerBubble",
         PlateTop,
+        Motion,
         (_, body) =>
         {
             AddDial(body);
@@ -95,6 +130,7 @@ public static class Bubbles
     public static readonly Template Reward = Floating(
         "RewardBubble",
         66f + 104f / 2f,
+        Motion,
         (_, body) =>
         {
             const float Y = 66f;
@@ -106,10 +142,10 @@ public static class Bubbles
     );
 
     /// <param name="top">How high the bubble's picture reaches over the tail's tip, in the body's units.</param>
-    private static Template Floating(string name, float top, Action<Node, Node> fill) =>
+    private static Template Floating(string name, float top, AnimationSet motion, Action<Node, Node> fill) =>
         new(() =>
         {
-            var animator = new Animator(Motion) { RestartOnEnable = true };
+            var animator = new Animator(motion) { RestartOnEnable = true };
             var root = new Node(name)
                 .Scaled(RootScale)
                 .With(new Billboard(), animator, new FreshStart(animator))
