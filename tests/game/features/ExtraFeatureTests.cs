@@ -107,6 +107,74 @@ public sealed class ExtraFeatureTests
         Assert.Equal((taken, taken), (onSideRoad, game.Play.vehicleCon.pizzaCount > 11));
     }
 
+    // Where the lane of both levels starts to bend.
+    private const int BendFrom = 150;
+
+    // The same level with the side road and the bend to the left.
+    private const string ShortcutOnTheLeft = """
+        { "zone": "Farm", "length": 620, "bends": [{ "from": 150, "to": 190, "turn": -60 }], "boxes": [{ "at": 44, "x": 0, "count": 11 }],
+          "things": [{ "kind": "shortcut", "at": 120, "to": 192, "x": -24 }] }
+        """;
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void TheShortcutsCountdownAndOfferHideNeitherItsMouthNorItsCashNorTheVehicle(bool onTheRight, bool dawdles)
+    {
+        using var game = Start("TimingObstacleV2", onTheRight ? ShortcutShots.Level : ShortcutOnTheLeft);
+        var shortcut = Scenes.Find<TimingObstacle>()!;
+        var (panels, offer) = (shortcut.Node.Find("Panels")!, shortcut.CanvasRVButton);
+        var pickups = shortcut.Node.Children.Where(child => child.Name is "MoneyStack" or "RoadBox").ToList();
+        var (hidden, untappable, shownSteps, offeredFor) = (new HashSet<string>(), new List<int>(), 0, 0f);
+        game.Stepped += () =>
+        {
+            var (camera, vehicle) = (Stage.ShownCamera!, game.Play.vehicleCon);
+            var rider = game.Play.Player.Position + Vector3.Up * 0.5f;
+
+            // What lies ahead of the vehicle, and the vehicle with its stack.
+            var kept = shortcut
+                .WayPoints.Take(24)
+                .Select(point => ("the mouth", point.Position))
+                .Concat(
+                    pickups
+                        .Where(pickup => pickup.Exists() && pickup.ActiveInScene)
+                        .Select(pickup => ("cash", pickup.Position))
+                )
+                .Where(thing => camera.WorldToScreen(thing.Position).Z > camera.WorldToScreen(rider).Z)
+                .Append(("the vehicle", rider))
+                .Append(("the stack", vehicle.allPizzas[Math.Max(vehicle.pizzaCount - 1, 0)].Position));
+            var shown = Interface
+                .Collect()
+                .Where(item => item.Alpha > 0.1f && item.Graphic.Node.IsUnder(panels))
+                .ToList();
+            shownSteps += shown.Count > 0 ? 1 : 0;
+            foreach (var (what, place) in kept)
+                if (camera.WorldToScreen(place) is { Z: > 0f } point && shown.Any(item => item.Covers(point.XY)))
+                    hidden.Add($"{what} at {game.Play.currentWayPoint}");
+
+            // Once it has slid in, the offer can be tapped until the lane bends away from the side road. There the
+            // offer keeps its place across the road until the vehicle is well clear of it, and then follows it.
+            offeredFor = offer.ActiveInScene ? offeredFor + Time.Delta : 0f;
+            if (
+                offeredFor > 0.7f
+                && game.Play.currentWayPoint < BendFrom
+                && offer.Get<UiGroup>() is { Alpha: 1f, Interactable: true }
+            )
+                if (!game.CanTap(ShortcutPanels.ReopenName))
+                    untappable.Add(game.Play.currentWayPoint);
+        };
+        var player = new Player(game);
+        player.PlayUntil(() => game.Play.currentWayPoint > 60);
+        game.RunUntil(() => !dawdles || game.Play.currentWayPoint > 126);
+        player.PlayUntil(() => game.Play.currentWayPoint > 220);
+
+        Assert.True(shownSteps > 60, "neither the countdown nor the offer was shown");
+        Assert.Empty(hidden);
+        Assert.Empty(untappable);
+    }
+
     [Fact]
     public void LettingGoAtACrossingOffersTheHornWhichHoldsTheVehicleUntilItsAd()
     {
