@@ -36,21 +36,22 @@ public static class Bubbles
     );
 
     // A feeling answers what just happened, often in the place of an order's bubble that is ending: it pops up once
-    // that one has gone, rises clear of the head and the raised arms, and settles smaller as the camera closes in,
-    // where it would fill the side of the picture. Its node stays until its holder hides it.
-    private const float EndSeconds = 0.12f;
+    // that one has gone, rises clear of the head and the raised arms, and is gone again as the vehicle draws level,
+    // before the camera closes in, where it would fill the picture. Its node stays until its holder hides it.
+    private const float EndSeconds = 0.12f,
+        PopSeconds = 0.4f;
     private const float FeelingRise = 46f;
     private const float PoppedScale = 0.8f,
         SettledScale = 0.55f;
 
     private static readonly AnimationSet Answer = new AnimationSet(
-        new Clip("Pop", 0.5f) { Then = "Stay", FadeSeconds = 0f }
+        new Clip("Pop", PopSeconds) { Then = "Stay", FadeSeconds = 0f }
             .Scale(Body, t => new Vector3(PopScale(t)))
             .Move(Body, t => new Vector3(0f, FeelingRise * Easing.OutCubic.Apply(t), 0f)),
-        new Clip("Stay", 0.9f) { Then = "Go", FadeSeconds = 0f }
+        new Clip("Stay", 0.2f) { Then = "Go", FadeSeconds = 0f }
             .Scale(Body, t => new Vector3(Maths.Lerp(PoppedScale, SettledScale, Easing.InOutSine.Apply(t))))
             .Move(Body, t => new Vector3(0f, FeelingRise + 2.5f * Motions.Wave(t), 0f)),
-        new Clip("Go", 0.2f) { FadeSeconds = 0f }
+        new Clip("Go", 0.15f) { FadeSeconds = 0f }
             .Scale(Body, t => new Vector3(SettledScale * (1f - Easing.InBack.Apply(t))))
             .Move(Body, _ => new Vector3(0f, FeelingRise, 0f)),
         Ending()
@@ -67,7 +68,7 @@ public static class Bubbles
     // Nothing for as long as an order's bubble takes to end, then a pop that settles a little smaller.
     private static float PopScale(float t)
     {
-        var popped = Maths.InverseLerp(EndSeconds / 0.5f, 1f, t);
+        var popped = Maths.InverseLerp(EndSeconds / PopSeconds, 1f, t);
         return popped <= 0f ? 0f : Easing.OutBack.Apply(popped) * Maths.Lerp(1f, PoppedScale, popped);
     }
 
