@@ -11,14 +11,12 @@ public sealed class CarriedStackTests
         using var game = new Session(new SessionOptions().With("SagaMap=off", "StoryArc=off") with { Level = 1 });
         var vehicle = game.Play.vehicleCon;
         var (tallest, bundles, blended) = (0, 0, new List<string>());
-        List<MeshView> views = [];
         game.Stepped += () =>
         {
             tallest = Math.Max(tallest, vehicle.pizzaCount);
-            vehicle.pizzaPlacement.AllInChildren(views, includeInactive: false);
-            foreach (var view in views)
+            foreach (var view in vehicle.pizzaPlacement.AllInChildren<MeshView>(includeInactive: false))
             {
-                if (view.Material?.Blend is { } blend and not Blend.Opaque || view.Tint.A < 1f)
+                if (view.Material is { Blend: not Blend.Opaque } || view.Tint.A < 1f)
                     blended.Add($"{view.Node.Name} at step {game.Steps}");
                 if (game.Play.boolPlayerFinish && view.Node.Name == "Bill")
                     bundles++;

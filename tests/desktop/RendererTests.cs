@@ -92,10 +92,9 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(whole.Bytes, culled.Bytes);
     }
 
-    // A faded stack in front of a wall: three boxes one behind another, the front one wearing tape that crosses
-    // itself a little off its face. Only the nearest veil of each pixel is blended, once, so a box that is seen through
-    // another adds nothing, and where the tape crosses it is as faint as elsewhere. All is unlit, so that a face is of
-    // one colour.
+    // Three faded boxes in front of a wall, one behind another, the front one wearing tape that crosses itself a little
+    // off its face. Only the nearest veil of each pixel is blended, once, so a box that is seen through another adds
+    // nothing, and where the tape crosses it is as faint as elsewhere. All is unlit, so that a face is of one colour.
     [Fact]
     public void Of_veils_one_behind_another_only_the_nearest_surface_is_blended()
     {

@@ -59,14 +59,6 @@ public sealed partial class Node
         return found;
     }
 
-    /// <summary>The same into a list of the caller's, which is emptied first, so that a frame need not allocate.</summary>
-    public void AllInChildren<T>(List<T> found, bool includeInactive = true)
-        where T : class
-    {
-        found.Clear();
-        CollectComponents(found, includeInactive);
-    }
-
     internal void CollectComponents<T>(List<T> found, bool includeInactive)
         where T : class
     {
