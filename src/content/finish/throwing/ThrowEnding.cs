@@ -10,6 +10,9 @@ public static class ThrowEnding
     private const float EntryZ = 7f;
     private const float WallHeight = 40f;
 
+    // A tile's sign stands clear over the stars on the gate's posts, seen from the run-up.
+    private const float SignHeight = 4.4f;
+
     private static readonly IReadOnlyList<Color> TileColors =
     [
         .. Enumerable.Range(0, Tiles).Select(n => FinishTemplates.RainbowAt(n / (Tiles - 1f))),
@@ -141,7 +144,7 @@ public static class ThrowEnding
         var pile = tile.Child("Glasses").At(0f, 0.06f, 0.4f);
         var glasses = pile.Part("Pyramid", Glasses);
         // Beside the strip: seen from behind and above, a sign over the glasses would stand on the labels beyond.
-        var sign = glasses.Child("Sign").At(HalfWidth + 1.2f, 2.4f, 0f).Turned(20f, 0f, 0f).Scaled(0.014f);
+        var sign = glasses.Child("Sign").At(HalfWidth + 1.2f, SignHeight, 0f).Turned(20f, 0f, 0f).Scaled(0.014f);
         pile.With(
             Collider.Box(new Vector3(2f * HalfWidth - 1f, 4f, 2.5f), Vector3.Up * 2f).AsTrigger().Roaming(),
             new GlassPile(glasses)
