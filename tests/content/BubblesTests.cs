@@ -51,6 +51,25 @@ public sealed class BubblesTests : IDisposable
         Assert.InRange(feeling[0].Position.Y - feeling.Position.Y, 0.8f, 2f);
     }
 
+    // A camera that follows a vehicle at full speed has come two fifths of the way to a customer in half a second.
+    [Theory]
+    [InlineData(20f, false)]
+    [InlineData(0f, true)]
+    public void A_feeling_goes_as_the_camera_closes_in_and_stays_under_a_still_one(float cameraSpeed, bool shownLater)
+    {
+        var camera = new Node("Camera").At(2f, 8f, -10f).With(new Camera { IsMain = true }).Spawn();
+        var feeling = UI_Emoji_ObjectPool.current.ShowHappy(customer)!;
+        sandbox.Run(0.3f);
+        Assert.True(Shown(feeling));
+
+        for (var step = 0; step < 48; step++)
+        {
+            camera.Position += Vector3.Forward * cameraSpeed * Time.Delta;
+            sandbox.Step();
+        }
+        Assert.Equal(shownLater, Shown(feeling));
+    }
+
     private static bool Shown(Node bubble) => bubble.Active && bubble[0].LocalScale.X > 0.01f;
 
     [Fact]

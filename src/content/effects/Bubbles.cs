@@ -36,22 +36,26 @@ public static class Bubbles
     );
 
     // A feeling answers what just happened, often in the place of an order's bubble that is ending: it pops up once
-    // that one has gone, rises clear of the head and the raised arms, and is gone again as the vehicle draws level,
-    // before the camera closes in, where it would fill the picture. Its node stays until its holder hides it.
+    // that one has gone, rises clear of the head and the raised arms, and is gone again as the camera closes in, where
+    // it would fill the picture. Its node stays until its holder hides it.
     private const float EndSeconds = 0.12f,
         PopSeconds = 0.4f;
     private const float FeelingRise = 46f;
     private const float PoppedScale = 0.8f,
-        SettledScale = 0.55f;
+        SettledScale = 0.6f;
+    private const string Go = "Go";
 
     private static readonly AnimationSet Answer = new AnimationSet(
-        new Clip("Pop", PopSeconds) { Then = "Stay", FadeSeconds = 0f }
+        new Clip("Pop", PopSeconds) { Then = "Settle", FadeSeconds = 0f }
             .Scale(Body, t => new Vector3(PopScale(t)))
             .Move(Body, t => new Vector3(0f, FeelingRise * Easing.OutCubic.Apply(t), 0f)),
-        new Clip("Stay", 0.2f) { Then = "Go", FadeSeconds = 0f }
+        new Clip("Settle", 0.3f) { Then = "Stay", FadeSeconds = 0f }
             .Scale(Body, t => new Vector3(Maths.Lerp(PoppedScale, SettledScale, Easing.InOutSine.Apply(t))))
+            .Move(Body, _ => new Vector3(0f, FeelingRise, 0f)),
+        new Clip("Stay", 1.3f) { Loops = true, FadeSeconds = 0f }
+            .Scale(Body, _ => new Vector3(SettledScale))
             .Move(Body, t => new Vector3(0f, FeelingRise + 2.5f * Motions.Wave(t), 0f)),
-        new Clip("Go", 0.15f) { FadeSeconds = 0f }
+        new Clip(Go, 0.15f) { FadeSeconds = 0f }
             .Scale(Body, t => new Vector3(SettledScale * (1f - Easing.InBack.Apply(t))))
             .Move(Body, _ => new Vector3(0f, FeelingRise, 0f)),
         Ending()
@@ -85,7 +89,7 @@ public static class Bubbles
         {
             AddPlate(body);
             body.Picture(Emoji.Happy[0], 176f).Placed(0f, Middle).Node.Pulsing();
-            root.Add(new UI_Emoji_Control());
+            root.With(new UI_Emoji_Control(), new GoneAsTheCameraComes(root.Get<Animator>()));
         }
     );
 
@@ -173,6 +177,35 @@ public static class Bubbles
     private sealed class FreshStart(Animator animator) : Component
     {
         protected override void OnEnable() => animator.ResetTrigger(Bubble.End);
+    }
+
+    // Seen from a camera that follows the vehicle, a feeling goes once the camera has come two fifths of the way to it,
+    // as the vehicle draws level with whoever feels it, however fast it drives; under a camera that stands still or keeps
+    // its distance it stays as long as its node.
+    private sealed class GoneAsTheCameraComes(Animator animator) : Component
+    {
+        private const float ShareOfTheWay = 0.6f;
+
+        private float? distanceAtPop;
+        private bool gone;
+
+        protected override void OnEnable()
+        {
+            (distanceAtPop, gone) = (null, false);
+            animator.ResetTrigger(Go);
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (gone || Stage.ShownCamera?.Node.Position is not { } camera)
+                return;
+            var distance = Vector3.Distance(camera, Node.Position);
+            distanceAtPop ??= distance;
+            if (distance > ShareOfTheWay * distanceAtPop)
+                return;
+            gone = true;
+            animator.SetTrigger(Go);
+        }
     }
 
     // It has caught the eye by the time that the camera closes in, where it would fill the picture.
