@@ -51,23 +51,33 @@ public sealed class BubblesTests : IDisposable
         Assert.InRange(feeling[0].Position.Y - feeling.Position.Y, 0.8f, 2f);
     }
 
-    // A camera that follows a vehicle at full speed has come two fifths of the way to a customer in half a second.
+    // A camera that follows a vehicle at full speed has come most of the way to a customer in half a second. A bubble
+    // that its pool hands out again measures afresh.
     [Theory]
     [InlineData(20f, false)]
     [InlineData(0f, true)]
     public void A_feeling_goes_as_the_camera_closes_in_and_stays_under_a_still_one(float cameraSpeed, bool shownLater)
     {
-        var camera = new Node("Camera").At(2f, 8f, -10f).With(new Camera { IsMain = true }).Spawn();
-        var feeling = UI_Emoji_ObjectPool.current.ShowHappy(customer)!;
-        sandbox.Run(0.3f);
-        Assert.True(Shown(feeling));
-
-        for (var step = 0; step < 48; step++)
+        var camera = new Node("Camera").With(new Camera { IsMain = true }).Spawn();
+        Node? first = null;
+        for (var round = 0; round < 2; round++)
         {
-            camera.Position += Vector3.Forward * cameraSpeed * Time.Delta;
-            sandbox.Step();
+            camera.At(2f, 8f, -10f);
+            var feeling = UI_Emoji_ObjectPool.current.ShowHappy(customer)!;
+            Assert.Same(first ?? feeling, feeling);
+            first = feeling;
+            sandbox.Run(0.3f);
+            Assert.True(Shown(feeling));
+
+            for (var step = 0; step < 48; step++)
+            {
+                camera.Position += Vector3.Forward * cameraSpeed * Time.Delta;
+                sandbox.Step();
+            }
+            Assert.Equal(shownLater, Shown(feeling));
+            sandbox.Run(1f);
+            Assert.False(feeling.Active);
         }
-        Assert.Equal(shownLater, Shown(feeling));
     }
 
     private static bool Shown(Node bubble) => bubble.Active && bubble[0].LocalScale.X > 0.01f;

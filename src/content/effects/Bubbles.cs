@@ -59,7 +59,7 @@ public static class Bubbles
             .Scale(Body, t => new Vector3(SettledScale * (1f - Easing.InBack.Apply(t))))
             .Move(Body, _ => new Vector3(0f, FeelingRise, 0f)),
         Ending()
-    );
+    ).Trigger(Go, Go, "Pop", "Settle", "Stay");
 
     private static readonly AnimationSet Motion = new AnimationSet(
         new Clip("Pop", 0.35f) { Then = "Float" }
@@ -179,29 +179,29 @@ public static class Bubbles
         protected override void OnEnable() => animator.ResetTrigger(Bubble.End);
     }
 
-    // Seen from a camera that follows the vehicle, a feeling goes once the camera has come two fifths of the way to it,
-    // as the vehicle draws level with whoever feels it, however fast it drives; under a camera that stands still or keeps
-    // its distance it stays as long as its node.
+    // Seen from a camera that follows the vehicle, a feeling goes once its depth in front of the camera has fallen by a
+    // third, as the vehicle draws level with whoever feels it, on either side and however fast it drives; under a camera
+    // that stands still or keeps its distance it stays as long as its node.
     private sealed class GoneAsTheCameraComes(Animator animator) : Component
     {
-        private const float ShareOfTheWay = 0.6f;
+        private const float DepthLeft = 2f / 3f;
 
-        private float? distanceAtPop;
+        private float? depthAtPop;
         private bool gone;
 
         protected override void OnEnable()
         {
-            (distanceAtPop, gone) = (null, false);
+            (depthAtPop, gone) = (null, false);
             animator.ResetTrigger(Go);
         }
 
         protected override void OnLateFrame()
         {
-            if (gone || Stage.ShownCamera?.Node.Position is not { } camera)
+            if (gone || Stage.ShownCamera?.Node is not { } camera)
                 return;
-            var distance = Vector3.Distance(camera, Node.Position);
-            distanceAtPop ??= distance;
-            if (distance > ShareOfTheWay * distanceAtPop)
+            var depth = Vector3.Dot(Node.Position - camera.Position, camera.Forward);
+            depthAtPop ??= depth;
+            if (depth > DepthLeft * depthAtPop)
                 return;
             gone = true;
             animator.SetTrigger(Go);
