@@ -33,7 +33,7 @@ public static class CityRides
             m.Saddle(0.95f, -0.1f, Brown);
             m.Rack(Silver, 0.7f);
             m.TailLight(0.26f).At(0f, 0.6f, 1.4f);
-            m.Horn(0.05f, 0.08f, Silver, (0.28f, 0.26f, 0.6f), (0.32f, 0.3f, 1.36f));
+            m.Horn(0.05f, 0.08f, Silver, (0.28f, 0.26f, 0.6f), (0.31f, 0.33f, 1f), (0.33f, 0.5f, 1.3f));
         }
     )
     {

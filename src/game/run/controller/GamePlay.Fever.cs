@@ -99,4 +99,17 @@ public sealed partial class GamePlay
             yield return Wait.Frame;
         }
     }
+
+    // Once the step's pitch is set, whether by a wheelie or by the throw's ramp: the vehicle turns about the wheel that
+    // stays on the road. A wreck is left where it flies.
+    private void StandOnTheLowWheel()
+    {
+        if (playerDeath || vehicleCon.OrNull() is not { } vehicle || vehicle.Node.Parent != Player)
+            return;
+        var shift = vehicle.PivotShift(Player.LocalRotation);
+        var place = Player.LocalPosition with { Y = shift.Y, Z = shift.Z };
+        if (place != Player.LocalPosition)
+            Player.LocalPosition = place;
+        vehicle.KeepColliderStill(shift);
+    }
 }

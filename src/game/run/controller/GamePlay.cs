@@ -128,7 +128,11 @@ public sealed partial class GamePlay : LaneDriver, IDriver
         ApplyAngleOverride();
     }
 
-    protected override void OnLateFrame() => FollowWithCamera();
+    protected override void OnLateFrame()
+    {
+        StandOnTheLowWheel();
+        FollowWithCamera();
+    }
 
     protected override void OnDestroy() => StopListeningToUpgrades();
 
