@@ -44,7 +44,9 @@ public static class Warehouse3D
         var root = new Node("Warehouse");
         var lane = root.Child("Lane");
         var gate = root.Part("Facade", HallModels.Facade).At(0f, 0f, HallModels.Front);
-        HallSigns.Lettering(gate, Localization.GetTranslation("Hall.Name"), 9.2f, 1.3f).At(-11.6f, 5.62f, -0.24f);
+        HallSigns
+            .Lettering(gate, Localization.GetTranslation("Hall.Name"), 8.8f, 1.2f)
+            .At(HallModels.NameBoard.X, HallModels.NameBoard.Y + 0.02f, -0.8f);
         var control = root.Add(
             new WarehouseFinishControl
             {
