@@ -98,19 +98,22 @@ internal static class RoomModels
         m.Rod(new(-4f, 0f, 3.4f), new(-1.3f, 3.6f, 3.4f), 0.06f, Steel).InRow(3, Vector3.Right * 2.7f);
     }
 
-    /// <summary>What stands in a bay that has no room yet.</summary>
-    public static void Storage(MeshBuilder m, int seed)
+    /// <summary>
+    /// What stands in a bay that has no room yet. The story's close-ups look down from above the aisle's edge, so the
+    /// shelf stands on the side away from the aisle and the parcels next to it lie one layer high.
+    /// </summary>
+    public static void Storage(MeshBuilder m, int seed, int side)
     {
         var dice = new Dice(seed);
         m.Group(() => new Furnisher(m, Goods.Parcel, seed % 2 == 0 ? Blue : Orange).Draw(Furniture.Shelf))
             .Scaled(1.25f)
-            .At(2.6f, 0f, 4.6f)
-            .Mirrored();
+            .At(side * 2.6f, 0f, 4.6f);
         for (var i = 0; i < 6; i++)
         {
             var (x, z) = ((i % 3 - 1) * 3.6f + dice.Range(-0.3f, 0.3f), i / 3 * 4f - 3.8f);
+            var atAisle = (i % 3 - 1) * side < 0;
             m.Box(2.2f, 0.22f, 2.2f, Wood, 0f).On(x, 0f, z);
-            for (int box = 0, boxes = dice.Range(2, 8); box < boxes; box++)
+            for (int box = 0, boxes = atAisle ? dice.Range(2, 4) : dice.Range(2, 8); box < boxes; box++)
                 m.Item(Goods.Parcel, dice.Range(0, 8))
                     .Scaled(1.6f)
                     .Turned(0f, dice.Range(-8f, 8f), 0f)

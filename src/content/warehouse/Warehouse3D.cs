@@ -135,7 +135,7 @@ public static class Warehouse3D
         control.allProductsInOrder.ForEach(room => room.Node.Active = offered || !room.nonPlayCollect);
         foreach (var bay in Enumerable.Range(0, Bays).Except(offered ? StoryRooms.Select(entry => entry.Bay) : []))
             if (!Flags.Now.StoryArc || bay is not (Offices.RegionBay or Offices.RaceBay))
-                Rooms.Storage(root, bay).At(Bay(bay, 1)).Scaled(Rooms.Scale);
+                Rooms.Storage(root, bay, 1).At(Bay(bay, 1)).Scaled(Rooms.Scale);
     }
 
     private static void Blocker(Node root, int bay, int fromLevel)
