@@ -23,14 +23,18 @@ internal static class RoomModels
 {
     public const float FloorTop = 0.1f;
 
+    /// <summary>Large tiles, each a shade apart from its neighbours, set in grout a little darker than the room's colour.</summary>
     public static void Floor(MeshBuilder m, RoomPlan plan)
     {
-        var swatch = plan.FloorSwatch;
-        m.Box(12f, FloorTop, 13f, swatch.Lighter(0.15f), 0.04f).On(0f, 0f, 0f);
-        for (var i = 0; i < 36; i++)
-            if ((i % 6 + i / 6) % 2 == 0)
-                m.Patch(1.9f, 2.05f, swatch.Lighter(0.42f))
-                    .At((i % 6 - 2.5f) * 1.9f, FloorTop + 0.02f, (i / 6 - 2.5f) * 2.05f);
+        const int Across = 4,
+            Along = 4;
+        const float Grout = 0.09f;
+        var (swatch, dice) = (plan.FloorSwatch.Mixed(Cream, 0.2f), new Dice(plan.Floor.Length));
+        var (width, depth) = (12f / Across, 13f / Along);
+        m.Box(12f, FloorTop, 13f, swatch.Darker(0.06f), 0.04f).On(0f, 0f, 0f);
+        for (var i = 0; i < Across * Along; i++)
+            m.Patch(width - Grout, depth - Grout, swatch.Lighter(0.22f + dice.Range(-0.06f, 0.06f)))
+                .At((i % Across - 1.5f) * width, FloorTop + 0.02f, (i / Across - 1.5f) * depth);
     }
 
     public static void Walls(MeshBuilder m, RoomPlan plan, int side) =>
