@@ -40,6 +40,7 @@ internal static class HallModels
     {
         m.Patch(HalfWidth - 3.4f, length, Concrete).At((HalfWidth + 3.4f) / 2f, 0.01f, 0f).Mirrored();
         m.Patch(6.8f, length, Slate).At(0f, 0.01f, 0f);
+        Paving(m, length);
         m.Patch(0.22f, length, Yellow).At(3.1f, 0.03f, 0f).Mirrored();
         m.Patch(HalfWidth - 4f, 0.16f, Steel.Lighter(0.3f))
             .At((HalfWidth + 4f) / 2f, 0.03f, 0f)
@@ -49,6 +50,31 @@ internal static class HallModels
         m.Patch([(0f, 0.7f), (0.9f, 0f), (0.9f, -0.55f), (0f, 0.15f), (-0.9f, -0.55f), (-0.9f, 0f)], Steel)
             .At(0f, 0.03f, -length / 3f)
             .InRow(3, Vector3.Forward * (length / 3f));
+    }
+
+    // Slabs with darker joints, a few of them a shade apart, behind a kerb along the aisle.
+    private static void Paving(MeshBuilder m, float length)
+    {
+        const float KerbOut = 3.9f,
+            Slab = 2.25f;
+        var (width, joint, dice) = (HalfWidth - KerbOut, Concrete.Darker(0.14f), new Dice(3));
+        m.Box(0.5f, 0.1f, length, Steel.Lighter(0.45f), 0.03f).On(KerbOut - 0.25f, 0f, 0f).Mirrored();
+        m.Patch(width, 0.07f, joint)
+            .At((HalfWidth + KerbOut) / 2f, 0.02f, 0f)
+            .InRow((int)(length / Slab), Vector3.Forward * Slab)
+            .At(0f, 0f, (Slab - length) / 2f)
+            .Mirrored();
+        m.Patch(0.07f, length, joint)
+            .At(KerbOut + Slab, 0.02f, 0f)
+            .InRow((int)(width / Slab), Vector3.Right * Slab)
+            .Mirrored();
+        for (var i = 0; i < 10; i++)
+            m.Patch(Slab - 0.07f, Slab - 0.07f, dice.Pick([Concrete.Lighter(0.25f), Concrete.Darker(0.06f)]))
+                .At(
+                    (i % 2 * 2 - 1) * (KerbOut + Slab * (dice.Range(0, 3) + 0.5f)),
+                    0.015f,
+                    Slab * dice.Range(1, (int)(length / Slab)) - length / 2f
+                );
     }
 
     public static void SideWalls(MeshBuilder m, float length, int seed)
