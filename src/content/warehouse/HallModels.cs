@@ -8,6 +8,16 @@ internal static class HallModels
     public const float HalfWidth = 21.5f;
     public const float Front = 22f;
 
+    /// <summary>The middle of the hall's name board on the front wall, below the wall's top.</summary>
+    public static readonly Vector2 NameBoard = new(-11.9f, 2.75f);
+
+    // The wall's top; the gate's and its low walls' top; the opening's half width; where the pillars stand.
+    private const float WallHeight = 4.45f,
+        GateHeight = 1.8f,
+        GateHalfWidth = 3f,
+        PillarFromMiddle = 6.2f,
+        WallFromMiddle = 6.65f;
+
     // The yard reaches this far beyond the walls on either side, and this far back over the finish.
     private const float YardBeyondWalls = 8f,
         YardBehindFinish = 2f,
@@ -30,6 +40,7 @@ internal static class HallModels
     {
         m.Patch(HalfWidth - 3.4f, length, Concrete).At((HalfWidth + 3.4f) / 2f, 0.01f, 0f).Mirrored();
         m.Patch(6.8f, length, Slate).At(0f, 0.01f, 0f);
+        Paving(m, length);
         m.Patch(0.22f, length, Yellow).At(3.1f, 0.03f, 0f).Mirrored();
         m.Patch(HalfWidth - 4f, 0.16f, Steel.Lighter(0.3f))
             .At((HalfWidth + 4f) / 2f, 0.03f, 0f)
@@ -39,6 +50,31 @@ internal static class HallModels
         m.Patch([(0f, 0.7f), (0.9f, 0f), (0.9f, -0.55f), (0f, 0.15f), (-0.9f, -0.55f), (-0.9f, 0f)], Steel)
             .At(0f, 0.03f, -length / 3f)
             .InRow(3, Vector3.Forward * (length / 3f));
+    }
+
+    // Slabs with darker joints, a few of them a shade apart, behind a kerb along the aisle.
+    private static void Paving(MeshBuilder m, float length)
+    {
+        const float KerbOut = 3.9f,
+            Slab = 2.25f;
+        var (width, joint, dice) = (HalfWidth - KerbOut, Concrete.Darker(0.14f), new Dice(3));
+        m.Box(0.5f, 0.1f, length, Steel.Lighter(0.45f), 0.03f).On(KerbOut - 0.25f, 0f, 0f).Mirrored();
+        m.Patch(width, 0.07f, joint)
+            .At((HalfWidth + KerbOut) / 2f, 0.02f, 0f)
+            .InRow((int)(length / Slab), Vector3.Forward * Slab)
+            .At(0f, 0f, (Slab - length) / 2f)
+            .Mirrored();
+        m.Patch(0.07f, length, joint)
+            .At(KerbOut + Slab, 0.02f, 0f)
+            .InRow((int)(width / Slab), Vector3.Right * Slab)
+            .Mirrored();
+        for (var i = 0; i < 10; i++)
+            m.Patch(Slab - 0.07f, Slab - 0.07f, dice.Pick([Concrete.Lighter(0.25f), Concrete.Darker(0.06f)]))
+                .At(
+                    (i % 2 * 2 - 1) * (KerbOut + Slab * (dice.Range(0, 3) + 0.5f)),
+                    0.015f,
+                    Slab * dice.Range(1, (int)(length / Slab)) - length / 2f
+                );
     }
 
     public static void SideWalls(MeshBuilder m, float length, int seed)
@@ -53,29 +89,43 @@ internal static class HallModels
 
     public static void BackWall(MeshBuilder m) => Wall(m, HalfWidth * 2f);
 
+    /// <summary>
+    /// The front wall, and between two pillars a low gate whose two halves slide into low walls. Nothing at the gate
+    /// stands above the wall's top, and nothing near the road above the gate's: the ending's camera looks down over
+    /// the gate into the first room, from above its right half.
+    /// </summary>
     public static void Facade(MeshBuilder m)
     {
-        Wall(m, HalfWidth - 5.8f).At((HalfWidth + 5.8f) / 2f, 0f, 0f).Mirrored();
+        Wall(m, HalfWidth - WallFromMiddle).At((HalfWidth + WallFromMiddle) / 2f, 0f, 0f).Mirrored();
         m.Group(() =>
             {
-                m.Box(3f, 4.4f, 1.8f, Orange).On(0f, 0f, 0f);
-                m.Box(3.2f, 0.9f, 2f, Slate).On(0f, 0f, 0f);
-                m.Box(3.4f, 0.4f, 2.2f, Navy).On(0f, 4.3f, 0f);
-                m.Decal(Outlines.RoundedRect(1.8f, 2.2f, 0.4f), Glass).At(0f, 2.6f, -0.92f).Glowing(0.4f);
+                var length = PillarFromMiddle - GateHalfWidth;
+                m.Box(length, GateHeight - 0.2f, 0.6f, Sky.Lighter(0.35f)).On(length / 2f, 0f, 0f);
+                m.Box(length, 0.5f, 0.72f, Navy).On(length / 2f, 0f, 0f);
+                m.Box(length, 0.2f, 0.8f, White).On(length / 2f, GateHeight - 0.2f, 0f);
+                m.Box(0.5f, GateHeight, 0.9f, Blue).On(0f, 0f, 0f);
             })
-            .At(4.45f, 0f, 0f)
+            .At(GateHalfWidth, 0f, 0f)
             .Mirrored();
-
-        // On the left only: the story's close-ups look over the right pillar.
-        m.Item(Goods.Parcel, 0, large: true).Scaled(3.2f).Turned(0f, 20f, 0f).At(-4.45f, 4.7f, 0f);
-        m.Extrusion(Outlines.RoundedRect(10f, 2.3f, 0.7f), 0.4f, Red).At(-11.6f, 5.6f, 0f);
+        m.Group(() =>
+            {
+                m.Box(0.9f, WallHeight - 0.3f, 1.3f, Orange).On(0f, 0f, 0f);
+                m.Box(1f, 0.9f, 1.4f, Slate).On(0f, 0f, 0f);
+                m.Box(0.6f, 0.3f, 1.36f, Yellow, 0f).On(0f, 1.3f, 0f).InRow(3, Vector3.Up * 0.7f);
+                m.Box(1.06f, 0.3f, 1.46f, White).On(0f, WallHeight - 0.3f, 0f);
+            })
+            .At(PillarFromMiddle, 0f, 0f)
+            .Mirrored();
+        m.Extrusion(Outlines.RoundedRect(9.6f, 1.9f, 0.6f), 0.3f, Red).At(NameBoard.X, NameBoard.Y, -0.62f);
     }
 
+    /// <summary>One half of the gate, as wide as the opening's half: rails and bars, as high as the low walls.</summary>
     public static void Door(MeshBuilder m)
     {
-        m.Box(3f, 4.2f, 0.3f, Blue).On(0f, 0f, 0f);
-        m.Box(2.7f, 0.14f, 0.38f, Sky, 0f).At(0f, 1.2f, 0f).InRow(5, Vector3.Up * 0.62f);
-        m.Box(3f, 0.6f, 0.36f, Yellow).On(0f, 0f, 0f);
+        m.Box(3f, 0.3f, 0.3f, Yellow).On(0f, 0f, 0f);
+        m.Box(3f, 0.2f, 0.3f, Blue).On(0f, GateHeight - 0.45f, 0f);
+        m.Box(0.2f, GateHeight - 0.25f, 0.34f, Blue).On(1.4f, 0f, 0f).Mirrored();
+        m.Box(0.1f, GateHeight - 0.75f, 0.1f, Sky, 0f).On(-1.05f, 0.3f, 0f).InRow(7, Vector3.Right * 0.35f);
     }
 
     public static void YardFloor(MeshBuilder m)

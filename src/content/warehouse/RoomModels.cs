@@ -23,14 +23,18 @@ internal static class RoomModels
 {
     public const float FloorTop = 0.1f;
 
+    /// <summary>Large tiles, each a shade apart from its neighbours, set in grout a little darker than the room's colour.</summary>
     public static void Floor(MeshBuilder m, RoomPlan plan)
     {
-        var swatch = plan.FloorSwatch;
-        m.Box(12f, FloorTop, 13f, swatch.Lighter(0.15f), 0.04f).On(0f, 0f, 0f);
-        for (var i = 0; i < 36; i++)
-            if ((i % 6 + i / 6) % 2 == 0)
-                m.Patch(1.9f, 2.05f, swatch.Lighter(0.42f))
-                    .At((i % 6 - 2.5f) * 1.9f, FloorTop + 0.02f, (i / 6 - 2.5f) * 2.05f);
+        const int Across = 4,
+            Along = 4;
+        const float Grout = 0.09f;
+        var (swatch, dice) = (plan.FloorSwatch.Mixed(Cream, 0.2f), new Dice(plan.Floor.Length));
+        var (width, depth) = (12f / Across, 13f / Along);
+        m.Box(12f, FloorTop, 13f, swatch.Darker(0.06f), 0.04f).On(0f, 0f, 0f);
+        for (var i = 0; i < Across * Along; i++)
+            m.Patch(width - Grout, depth - Grout, swatch.Lighter(0.22f + dice.Range(-0.06f, 0.06f)))
+                .At((i % Across - 1.5f) * width, FloorTop + 0.02f, (i / Across - 1.5f) * depth);
     }
 
     public static void Walls(MeshBuilder m, RoomPlan plan, int side) =>
@@ -98,19 +102,22 @@ internal static class RoomModels
         m.Rod(new(-4f, 0f, 3.4f), new(-1.3f, 3.6f, 3.4f), 0.06f, Steel).InRow(3, Vector3.Right * 2.7f);
     }
 
-    /// <summary>What stands in a bay that has no room yet.</summary>
-    public static void Storage(MeshBuilder m, int seed)
+    /// <summary>
+    /// What stands in a bay that has no room yet. The story's close-ups look down from above the aisle's edge, so the
+    /// shelf stands on the side away from the aisle and the parcels next to it lie one layer high.
+    /// </summary>
+    public static void Storage(MeshBuilder m, int seed, int side)
     {
         var dice = new Dice(seed);
         m.Group(() => new Furnisher(m, Goods.Parcel, seed % 2 == 0 ? Blue : Orange).Draw(Furniture.Shelf))
             .Scaled(1.25f)
-            .At(2.6f, 0f, 4.6f)
-            .Mirrored();
+            .At(side * 2.6f, 0f, 4.6f);
         for (var i = 0; i < 6; i++)
         {
             var (x, z) = ((i % 3 - 1) * 3.6f + dice.Range(-0.3f, 0.3f), i / 3 * 4f - 3.8f);
+            var atAisle = (i % 3 - 1) * side < 0;
             m.Box(2.2f, 0.22f, 2.2f, Wood, 0f).On(x, 0f, z);
-            for (int box = 0, boxes = dice.Range(2, 8); box < boxes; box++)
+            for (int box = 0, boxes = atAisle ? dice.Range(2, 4) : dice.Range(2, 8); box < boxes; box++)
                 m.Item(Goods.Parcel, dice.Range(0, 8))
                     .Scaled(1.6f)
                     .Turned(0f, dice.Range(-8f, 8f), 0f)

@@ -47,7 +47,7 @@ internal static class Rooms
                 ],
             }
         );
-        room.Add(new EmptyBay(control, Storage(inside, id)));
+        room.Add(new EmptyBay(control, Storage(inside, id, side)));
         if (Decorations.For(id) is { } decoration)
             inside
                 .Child("Decoration")
@@ -79,8 +79,9 @@ internal static class Rooms
         return pieces;
     }
 
-    public static Node Storage(Node parent, int seed) =>
-        parent.Part("Storage", m => RoomModels.Storage(m, seed % 4), seed % 4);
+    /// <summary>Parcels in a bay on the given side of the aisle.</summary>
+    public static Node Storage(Node parent, int seed, int side) =>
+        parent.Part("Storage", m => RoomModels.Storage(m, seed % 4, side), (seed % 4, side));
 
     private static Node Furnish(Node parent, RoomPlan plan, Furniture kind) =>
         parent.Part(

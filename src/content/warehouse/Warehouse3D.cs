@@ -44,7 +44,9 @@ public static class Warehouse3D
         var root = new Node("Warehouse");
         var lane = root.Child("Lane");
         var gate = root.Part("Facade", HallModels.Facade).At(0f, 0f, HallModels.Front);
-        HallSigns.Lettering(gate, Localization.GetTranslation("Hall.Name"), 9.2f, 1.3f).At(-11.6f, 5.62f, -0.24f);
+        HallSigns
+            .Lettering(gate, Localization.GetTranslation("Hall.Name"), 8.8f, 1.2f)
+            .At(HallModels.NameBoard.X, HallModels.NameBoard.Y + 0.02f, -0.8f);
         var control = root.Add(
             new WarehouseFinishControl
             {
@@ -133,7 +135,7 @@ public static class Warehouse3D
         control.allProductsInOrder.ForEach(room => room.Node.Active = offered || !room.nonPlayCollect);
         foreach (var bay in Enumerable.Range(0, Bays).Except(offered ? StoryRooms.Select(entry => entry.Bay) : []))
             if (!Flags.Now.StoryArc || bay is not (Offices.RegionBay or Offices.RaceBay))
-                Rooms.Storage(root, bay).At(Bay(bay, 1)).Scaled(Rooms.Scale);
+                Rooms.Storage(root, bay, 1).At(Bay(bay, 1)).Scaled(Rooms.Scale);
     }
 
     private static void Blocker(Node root, int bay, int fromLevel)
