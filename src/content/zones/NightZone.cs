@@ -11,9 +11,25 @@ internal static class NightZone
         m =>
         {
             m.Tube([new(0, 0, 0), new(0, 3.6f, 0), new(0, 4.2f, -.5f), new(0, 4.2f, -1.5f)], .1f, Palette.Steel, 5);
-            m.Sphere(.36f, Palette.Cream.Top, 7).At(0, 3.95f, -1.5f).Glowing();
+            m.Sphere(.36f, Swatch.Hex(0xFFF6DC, 0xFFD48C), 7).At(LampHead).Glowing();
         }
     );
+
+    private static readonly Vector3 LampHead = new(0, 3.95f, -1.5f);
+
+    // Added to what lies behind it, round the head and a little in front of it, leaning back towards the camera.
+    private static readonly Mesh LampHalo = MeshBuilder.Make(m =>
+    {
+        var middle = new Vector3(0, .27f, -.42f);
+        m.Lathe([(1.5f, 0), (1f, .001f), (.55f, .002f), (.25f, .003f), (0, .004f)], Color.White, 12)
+            .Turned(-57f, 0, 0)
+            .At(middle)
+            .Painted(point =>
+                Color
+                    .Hex(0xFFCF8A)
+                    .WithAlpha(.6f * MathF.Pow(Maths.Clamp01(1f - Vector3.Distance(point, middle) / 1.5f), 2f))
+            );
+    });
 
     // Added to what lies under it, brightest in the middle.
     private static readonly Mesh Lamplight = MeshBuilder.Make(m =>
@@ -179,6 +195,7 @@ internal static class NightZone
         ),
         Lamp = Lamp,
         Lamplight = Lamplight,
+        LampGlow = new(LampHalo, LampHead),
         Furniture = [Vending, NeonSign, NeonSign, StreetProps.Bench, FairyTree],
         Lots =
         [

@@ -17,6 +17,9 @@ public sealed class Prop(string name, Action<MeshBuilder> recipe) : IAsset
 
     public PropRotor? Rotor { get; init; }
 
+    /// <summary>Boards that are lettered where the prop is placed, each with a name of its own.</summary>
+    public IReadOnlyList<Signboard> Signboards { get; init; } = [];
+
     /// <summary>A loose tree that shows it, with its turning part.</summary>
     public Node Build(int tint = 0)
     {
@@ -34,3 +37,6 @@ public sealed class PropRotor(Vector3 hub, Vector3 degreesPerSecond, Action<Mesh
     public void AddTo(Node prop) =>
         prop.Part("Rotor", mesh).At(hub).With(new Rotate { eulerAngles = degreesPerSecond });
 }
+
+/// <summary>An upright board of a prop whose two faces look along -x and +x, and the size of a face.</summary>
+public readonly record struct Signboard(Vector3 Middle, float Width, float Height, float Thickness);

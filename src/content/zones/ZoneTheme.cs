@@ -54,6 +54,9 @@ public sealed record ZoneTheme : IAsset
     /// <summary>The pool of light on the road under each lamp, where the lamps are lit.</summary>
     public Mesh? Lamplight { get; init; }
 
+    /// <summary>The light round the head of each lit lamp.</summary>
+    public LampGlow? LampGlow { get; init; }
+
     /// <summary>Small things on the pavement.</summary>
     public required IReadOnlyList<Prop> Furniture { get; init; }
 
@@ -75,3 +78,6 @@ public sealed record ZoneTheme : IAsset
             .SelectMany(props => props)
             .Distinct();
 }
+
+/// <summary>A halo that faces back down the road, drawn added to what lies behind it, and where the lamp's head is.</summary>
+public sealed record LampGlow(Mesh Halo, Vector3 Head);

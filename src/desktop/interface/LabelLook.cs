@@ -11,7 +11,8 @@ internal readonly record struct LabelLook(
     Color Color,
     float Outline,
     float Shadow,
-    Color OutlineColor
+    Color OutlineColor,
+    float Glow = 0f
 )
 {
     public static LabelLook Of(Label label) =>
@@ -25,6 +26,7 @@ internal readonly record struct LabelLook(
             label.Color.WithAlpha(1f),
             label.Outline,
             label.Shadow,
-            label.OutlineColor
+            label.OutlineColor,
+            label.Glow
         );
 }

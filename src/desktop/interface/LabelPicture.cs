@@ -13,11 +13,13 @@ internal sealed class LabelPicture : IDisposable
     {
         var layout = new TextLayout(label, letter => typefaces[letter].Advance);
         var (reach, drop) = (label.Outline * layout.FontSize, label.Shadow * layout.FontSize);
+        // The blur's reach, and half of the stroke that fattens it.
+        var glow = 1.25f * label.Glow * layout.FontSize;
         var ink = layout
             .Letters.Select(letter => Placement(letter).MapRect(typefaces[letter.Rune].Outline.Bounds))
             .DefaultIfEmpty()
             .Aggregate(SKRect.Union);
-        ink.Inflate(reach, reach + MathF.Abs(drop));
+        ink.Inflate(MathF.Max(reach, glow), MathF.Max(reach + MathF.Abs(drop), glow));
         density = MathF.Min(density, LargestSide / MathF.Max(ink.Width, ink.Height));
 
         var corner = Vector2.Round(new Vector2(ink.Left, ink.Top) * density) - new Vector2(2f);
@@ -34,6 +36,8 @@ internal sealed class LabelPicture : IDisposable
             {
                 canvas.Translate(-corner.X, -corner.Y);
                 canvas.Scale(density);
+                if (glow > 0f)
+                    PaintGlow(canvas, typefaces, layout, label);
                 if (reach > 0f || drop != 0f)
                     PaintBacking(canvas, typefaces, layout, label);
                 using var paint = new SKPaint { IsAntialias = true };
@@ -55,6 +59,24 @@ internal sealed class LabelPicture : IDisposable
 
     private static SKMatrix Placement(PlacedLetter letter) =>
         SKMatrix.CreateScaleTranslation(letter.FontSize, letter.FontSize, letter.Origin.X, letter.Origin.Y);
+
+    /// <summary>A blur of the letters, fattened a little, that fades out by the time it has spread as far as asked.</summary>
+    private static void PaintGlow(SKCanvas canvas, Typefaces typefaces, TextLayout layout, LabelLook label)
+    {
+        // In the units of a letter's outline, which the letter's own placement scales to its size.
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, label.Glow / 3f);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = label.OutlineColor.ToSkia(),
+            MaskFilter = blur,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = label.Glow / 2f,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        foreach (var letter in layout.Letters)
+            Draw(canvas, typefaces, letter, paint);
+    }
 
     /// <summary>Outline and shadow share one layer, so that a see-through colour is even where they overlap.</summary>
     private static void PaintBacking(SKCanvas canvas, Typefaces typefaces, TextLayout layout, LabelLook label)

@@ -33,6 +33,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>How far below the letters their shadow lies, as a share of the font size.</summary>
     public float Shadow { get; set; }
 
-    /// <summary>Of the outline and the shadow.</summary>
+    /// <summary>How far a soft glow spreads round the letters, as a share of the font size: the look of a lit sign.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>Of the outline, the shadow and the glow.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 }

@@ -47,15 +47,24 @@ internal sealed partial class Landscaper
 
     private void AddLamp(int index, int side)
     {
-        AddOnPavement(zone.Lamp, lane.Beside(index, side * (Land.KerbEnd + 0.8f)), Facing(index, side));
+        var (position, yaw) = (lane.Beside(index, side * (Land.KerbEnd + 0.8f)), Facing(index, side));
+        var standing = AddOnPavement(zone.Lamp, position, yaw);
         if (zone.Lamplight is { } pool)
             lights.Stamp(pool, lane.Beside(index, side * (Land.KerbEnd - 1.8f)), 0f, 1f, Color.White);
+        if (standing && zone.LampGlow is { } glow)
+        {
+            var head = Vector3.TransformNormal(glow.Head, Matrix4x4.CreateRotationY(yaw * Maths.ToRadians));
+            lights.Stamp(glow.Halo, position with { Y = Land.GroundLevel } + head, 0f, 1f, Color.White);
+        }
     }
 
-    private void AddOnPavement(Prop prop, Vector3 position, float yaw)
+    /// <summary>Answers whether it stands: not where it would hide the road.</summary>
+    private bool AddOnPavement(Prop prop, Vector3 position, float yaw)
     {
-        if (!map.WouldHideRoad(position, Vector2.Zero, prop.Mesh.Bounds.Max.Y))
-            Place(prop, position, yaw);
+        if (map.WouldHideRoad(position, Vector2.Zero, prop.Mesh.Bounds.Max.Y))
+            return false;
+        Place(prop, position, yaw);
+        return true;
     }
 
     private void AddLandmarks()

@@ -25,6 +25,9 @@ internal sealed partial class Landscaper(Node node, Land land)
     ];
     private readonly PlotMap map = new(land.Extent);
 
+    // Its own too, so that the names on the shops' signs leave the layout as it was.
+    private readonly ShopSigns signs = new(new Dice(land.File.Seed * 104729L + 3));
+
     // Small cells are each coarsened by their own distance, so that little of what stands far off keeps the detail
     // of what stands near. Few more are drawn for it, as most cells that are seen lie wholly in the view.
     private readonly Patchwork standing = new(13f, 10f);
@@ -168,6 +171,14 @@ internal sealed partial class Landscaper(Node node, Land land)
         standing.Stamp(prop.Mesh, position, yaw, scale, dice.Pick(prop.Tints));
         if (prop.Rotor is { } rotor)
             rotor.AddTo(node.Child(prop.Name).At(position).Turned(0f, yaw, 0f).Scaled(scale));
+        if (prop.Signboards.Count > 0)
+            signs.Letter(
+                node,
+                prop,
+                Matrix4x4.CreateScale(scale)
+                    * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
+                    * Matrix4x4.CreateTranslation(position)
+            );
     }
 
     /// <summary>The yaw that turns a prop's front to the road.</summary>

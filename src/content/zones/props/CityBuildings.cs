@@ -4,7 +4,16 @@ namespace ParcelLane.Content;
 internal static class CityBuildings
 {
     private const float GroundFloor = 2.8f,
-        Storey = 2.2f;
+        Storey = 2.2f,
+        ShopDepth = 5.6f;
+
+    // The upright neon boards at the two ends of a shop's front, and their dark faces.
+    private const float BladeHeight = 2.4f,
+        BladeWidth = 1f,
+        BladeThickness = .3f,
+        BladeRim = .08f;
+
+    private static readonly Swatch SignFace = Swatch.Hex(0x24203F, 0x181530);
 
     /// <summary>A shop with an awning under that many storeys of flats.</summary>
     public static Prop Shop(
@@ -19,7 +28,7 @@ internal static class CityBuildings
             name,
             m =>
             {
-                const float depth = 5.6f;
+                const float depth = ShopDepth;
                 var (trim, pane) = night
                     ? (Palette.Steel, Palette.Yellow.Lighter(.3f))
                     : (Palette.White, Palette.Glass);
@@ -42,6 +51,7 @@ internal static class CityBuildings
         )
         {
             Tints = walls,
+            Signboards = night ? [Blade(width, -1f), Blade(width, 1f)] : [],
         };
 
     /// <summary>A plain, cheap block for the rows behind.</summary>
@@ -95,17 +105,28 @@ internal static class CityBuildings
     private static void Neon(MeshBuilder m, float width, float depth, float roof, Swatch color)
     {
         m.Plank(width + .3f, .12f, depth + .3f, color.Top, GroundFloor + .17f).Glowing();
-        m.Block(.3f, 2.4f, 1f, color, GroundFloor + .5f)
-            .At(width / 2f - .3f, 0, -depth / 2f - .55f)
+
+        // A lit rim round a dark face on either side, on which the shop's name is written where the shop stands.
+        var blade = Blade(width, 1f);
+        m.Block(BladeThickness, BladeHeight, BladeWidth, color, blade.Middle.Y - BladeHeight / 2f)
+            .At(blade.Middle.X, 0, blade.Middle.Z)
             .Glowing()
             .Mirrored();
-        m.Plank(.34f, .4f, .5f, Color.White, GroundFloor + .8f)
-            .At(width / 2f - .3f, 0, -depth / 2f - .55f)
-            .Glowing()
-            .InRow(3, Vector3.Up * .7f)
+        m.Plank(blade.Thickness, blade.Height, blade.Width, SignFace, blade.Middle.Y - blade.Height / 2f)
+            .At(blade.Middle.X, 0, blade.Middle.Z)
+            .Glowing(.3f)
             .Mirrored();
         m.Plank(width + .5f, .1f, depth + .5f, color.Top, MathF.Max(roof, GroundFloor + .7f) + .1f).Glowing();
     }
+
+    /// <summary>The dark face of the board at one end of a shop's front, by the side of the middle it stands on.</summary>
+    private static Signboard Blade(float width, float side) =>
+        new(
+            new Vector3(side * (width / 2f - .3f), GroundFloor + .5f + BladeHeight / 2f, -ShopDepth / 2f - .55f),
+            BladeWidth - 2f * BladeRim,
+            BladeHeight - 2f * BladeRim,
+            BladeThickness + .04f
+        );
 
     private static Swatch Pane(Dice dice, bool night, out float glow)
     {
