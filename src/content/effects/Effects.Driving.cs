@@ -7,6 +7,9 @@ public static partial class Effects
 {
     private const float ShieldRadius = 2f;
 
+    // The tail dips to the road as the vehicle rears up; a puff is born no lower than this.
+    private const float PuffFloor = 0.15f;
+
     private static readonly AnimationSet ShieldMotion = new(
         new Clip("Grow", 0.35f) { Then = "Wobble" }.Scale("", t => new Vector3(Easing.OutBack.Apply(t))),
         new Clip("Wobble", 1.2f) { Loops = true }.Scale(
@@ -22,6 +25,7 @@ public static partial class Effects
     public static Particles Exhaust() =>
         new(Bits.Puff)
         {
+            Floor = PuffFloor,
             RatePerSecond = 4f,
             RatePerDistance = 0.9f,
             Speed = (0.4f, 1f),
@@ -37,6 +41,7 @@ public static partial class Effects
         new(Bits.Puff)
         {
             PlayOnEnable = false,
+            Floor = PuffFloor,
             RatePerDistance = 4f,
             Speed = (0.6f, 1.8f),
             Scatter = 1f,
