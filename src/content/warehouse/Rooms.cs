@@ -90,6 +90,9 @@ internal static class Rooms
             (plan.Goods, plan.Accent, kind)
         );
 
+    /// <summary>The writing on a room's sign, for which the warehouse page's name plate stands in.</summary>
+    public static Node SignLettering(Node room) => room.Find("Inside/Pieces/Sign/Board/Lettering")!;
+
     // The sign is a piece that is paid for like the others; what it holds is shown only near the camera.
     private static void Sign(Node pieces, RoomPlan plan)
     {

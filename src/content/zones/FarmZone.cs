@@ -210,6 +210,51 @@ internal static class FarmZone
         new(Palette.Orange, Palette.White, Masonry.Colors(0xFFF1D0, 0xBFE4FF))
     );
 
+    // Ridges of the fields' soil between darker furrows, with a row of seedlings along each ridge.
+    private static readonly Mesh Furrows = MeshBuilder.Make(m =>
+    {
+        m.Patch(Outlines.RoundedRect(3.7f, 5.4f, .8f), Palette.Wood.Darker(.15f).Middle);
+        m.Patch(Outlines.RoundedRect(.3f, 4.8f, .15f, 1), Palette.Brown.Middle).At(0, .01f, 0).Spread(5, .74f);
+        m.Patch(Outlines.Star(.24f, .1f), Palette.Lime.Middle)
+            .At(0, .02f, -2.1f)
+            .InRow(6, Vector3.Forward * .84f)
+            .Spread(4, .74f);
+    });
+
+    // Darker tufts among lighter ones, with a daisy or two.
+    private static readonly Mesh Tufts = MeshBuilder.Make(m =>
+    {
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (0f, 0f, 1f),
+                (.9f, .5f, .8f),
+                (-.7f, .8f, .9f),
+                (.4f, -.9f, .7f),
+                (-1f, -.4f, .6f),
+            }
+        )
+            m.Patch(Outlines.Star(.55f * size, .22f * size, 7), Color.Hex(0x5FA83E)).At(x, 0, z);
+        foreach (var (x, z) in new[] { (.5f, .1f), (-.3f, -.5f), (-.2f, .4f) })
+            m.Patch(Outlines.Star(.3f, .12f, 6), Color.Hex(0xBDE66E)).At(x, .01f, z);
+        foreach (var (x, z) in new[] { (1.3f, -.2f), (-.6f, 1.4f) })
+        {
+            m.Patch(Outlines.Circle(.16f, 6), Palette.White.Top).At(x, .02f, z);
+            m.Patch(Outlines.Circle(.07f, 5), Palette.Yellow.Top).At(x, .03f, z);
+        }
+    });
+
+    // A mown strip of the paler grass, specked with clover.
+    private static readonly Mesh Meadow = MeshBuilder.Make(m =>
+    {
+        m.Patch(
+            Outlines.Rounded([(-1.6f, -3f), (-1.9f, 1f), (-1.2f, 3.2f), (1.3f, 3f), (1.8f, -.5f), (1.1f, -3.3f)]),
+            Color.Hex(0xA9DC62)
+        );
+        foreach (var (x, z) in new[] { (-.8f, -1.6f), (.6f, -.4f), (-.3f, 1.2f), (.9f, 2f), (.2f, -2.5f) })
+            m.Patch(Outlines.Star(.34f, .15f, 7), Color.Hex(0x74BC4A)).At(x, .01f, z);
+    });
+
     public static readonly ZoneTheme Theme = new()
     {
         Atmosphere = new Atmosphere
@@ -269,6 +314,7 @@ internal static class FarmZone
             Flora.Flowers("Poppies", 0xFF5A4A, 0xFFFFFF),
             Flora.Bush("Hedge", 0x7ED455),
         ],
+        GroundCover = [Furrows, Tufts, Tufts, Meadow],
     };
 
     private static Prop Field(string name, Action<MeshBuilder> crop) =>

@@ -70,6 +70,9 @@ public sealed record ZoneTheme : IAsset
     public required IReadOnlyList<Prop> Plants { get; init; }
     public required IReadOnlyList<Prop> Undergrowth { get; init; }
 
+    /// <summary>Flat patterns, such as furrows or tufts of grass, that lie in clusters on the open ground by the road.</summary>
+    public IReadOnlyList<Mesh> GroundCover { get; init; } = [];
+
     /// <summary>A zone that has any has a coast.</summary>
     public IReadOnlyList<Prop> Afloat { get; init; } = [];
 

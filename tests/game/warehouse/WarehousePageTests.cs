@@ -93,6 +93,9 @@ public sealed class WarehousePageTests
         Assert.Equal(rooms, built.Count);
         Assert.All(built, room => Assert.True(room.uiName?.ActiveInScene));
 
+        // The ends of the sign's own writing would peek out beside the plate, which stands in for it.
+        Assert.All(built, room => Assert.False(Lettering(room).ActiveInScene));
+
         var names = built.Select(room => OnScreen(room.uiName!)).ToList();
         var signs = built
             .SelectMany(room => new[] { room.uiCollect, room.uiLook, room.uiUpgrade?.Node })
@@ -115,10 +118,15 @@ public sealed class WarehousePageTests
             game.TapRoom(FirstEarner);
         game.RunUntil(() => game.CanTap("LeaveRoom"));
         Assert.All(built, room => Assert.False(room.uiName!.ActiveInScene));
+        Assert.True(Lettering(built[FirstEarner]).ActiveInScene);
         game.Tap("LeaveRoom");
         game.RunUntil(() => !game.Warehouse.isFocus);
         Assert.All(built, room => Assert.True(room.uiName!.ActiveInScene));
+        Assert.All(built, room => Assert.False(Lettering(room).ActiveInScene));
     }
+
+    private static Node Lettering(WarehouseFocusControl room) =>
+        room.finishControl.Node.FindDeep("Sign")!.FindDeep("Lettering")!;
 
     /// <summary>Around the plates of a sign lying in the world, as they are seen.</summary>
     private static Rect OnScreen(Node sign)

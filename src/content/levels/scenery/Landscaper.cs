@@ -23,10 +23,14 @@ internal sealed partial class Landscaper(Node node, Land land)
         .. land.Zone.Plants,
         .. land.Zone.Undergrowth,
     ];
+    private readonly Dice coverDice = new(land.File.Seed * 6151L + 2);
     private readonly PlotMap map = new(land.Extent);
 
     // Its own too, so that the names on the shops' signs leave the layout as it was.
     private readonly ShopSigns signs = new(new Dice(land.File.Seed * 104729L + 3));
+
+    // The clearings that things on the road ask for, which no prop takes, and the ground cover laid so far.
+    private readonly PlotMap cleared = new(land.Extent);
 
     // Small cells are each coarsened by their own distance, so that little of what stands far off keeps the detail
     // of what stands near. Few more are drawn for it, as most cells that are seen lie wholly in the view.
@@ -51,6 +55,7 @@ internal sealed partial class Landscaper(Node node, Land land)
         AddLandmarks();
         foreach (var side in Sides)
             AddFrontage(side);
+        AddGroundCover();
         AddHinterland();
         AddUndergrowth();
         standing.MoveTo(node, castsShadow: true);
@@ -89,10 +94,15 @@ internal sealed partial class Landscaper(Node node, Land land)
                 break;
             case GroundNeed.Clearing clearing:
                 for (var i = need.From; i <= need.To; i++)
-                    map.Mark(
-                        Across(i, clearing.Side * clearing.Reach / 2f, clearing.Reach * (clearing.Side == 0 ? 2f : 1f)),
-                        LandUse.Taken
+                {
+                    var across = Across(
+                        i,
+                        clearing.Side * clearing.Reach / 2f,
+                        clearing.Reach * (clearing.Side == 0 ? 2f : 1f)
                     );
+                    map.Mark(across, LandUse.Taken);
+                    cleared.Mark(across, LandUse.Taken);
+                }
                 break;
             case GroundNeed.Plot plot:
                 map.Mark(

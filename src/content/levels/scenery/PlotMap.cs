@@ -32,6 +32,15 @@ internal sealed class PlotMap(Bounds extent)
 
     public bool IsAll(Footprint plot, LandUse use) => Visit(plot, use, mark: false);
 
+    /// <summary>Whether each square of the plot has a use here and on another map of the same ground that passes a test.</summary>
+    public bool IsAll(Footprint plot, PlotMap other, Func<LandUse, LandUse, bool> passes)
+    {
+        foreach (var index in Squares(plot))
+            if (!passes(cells[index], other.cells[index]))
+                return false;
+        return true;
+    }
+
     /// <summary>Marks the ground between two x and two z.</summary>
     public void Mark(float left, float right, float near, float far, LandUse use)
     {
@@ -55,6 +64,19 @@ internal sealed class PlotMap(Bounds extent)
 
     private bool Visit(Footprint plot, LandUse use, bool mark)
     {
+        foreach (var index in Squares(plot))
+        {
+            ref var cell = ref cells[index];
+            if (mark)
+                cell = cell > use ? cell : use;
+            else if (cell != use)
+                return false;
+        }
+        return true;
+    }
+
+    private IEnumerable<int> Squares(Footprint plot)
+    {
         var (sin, cos) = MathF.SinCos(plot.Yaw * Maths.ToRadians);
 
         // Samples lie closer than a cell's diagonal allows to be missed, and half a step inside the edge.
@@ -66,14 +88,7 @@ internal sealed class PlotMap(Bounds extent)
         var corner = plot.Center - (right * (columns - 1) + forward * (rows - 1)) / 2f;
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
-        {
-            ref var cell = ref cells[Index(corner + right * column + forward * row)];
-            if (mark)
-                cell = cell > use ? cell : use;
-            else if (cell != use)
-                return false;
-        }
-        return true;
+            yield return Index(corner + right * column + forward * row);
     }
 
     private int Index(Vector3 point)

@@ -19,6 +19,7 @@ public static class ResultScreen
         game.newGameOverMessage.Node.Hidden().PoppingIn();
 
         game.starAnim = StarRating.Build(canvas);
+        game.resultBills = canvas.Layer("Bills");
         UnlockScreens.Bars(
             game,
             canvas.Child("Unlock").Placed(0f, 130f).With(new ScaleDownOnStarsAB { scale = new Vector3(0.94f) })

@@ -26,7 +26,8 @@ public static class UnlockScreens
     public static Node Popup(GamePlay game)
     {
         var canvas = game.newProgressObject = Canvas.OnScreen("UnlockOffer", SortOrders.Popup);
-        canvas.Scrim(alpha: 0.92f);
+        // The result screen's card and total lie right behind the rays, and would read through any lighter scrim.
+        canvas.Scrim(alpha: 1f);
         canvas.Sunburst(1200f).Placed(0f, 170f);
         game.newProgressTitle = canvas.Ribbon("", Palette.Purple, 0f, 640f);
         game.newProgressImage = canvas.Picture(null, 640f).Placed(0f, 170f);

@@ -71,15 +71,21 @@ public static class RoomSigns
     /// <summary>
     /// A room's name, lying just in front of the top of the room's own sign, which shows only its edge from over the
     /// building. It stands beside the room's badges on the outer side, as far from their middle as the two plates need,
-    /// since both grow alike with the camera's distance.
+    /// since both grow alike with the camera's distance. While it shows, the sign's own writing is hidden: from above,
+    /// the ends of it would peek out beside the plate as stray characters.
     /// </summary>
     /// <param name="badges">Where the room's badges stand, across the room.</param>
-    public static Node Name(Node room, float side, float badges, RoomPlan plan)
+    /// <param name="lettering">The writing on the room's sign.</param>
+    public static Node Name(Node room, float side, float badges, RoomPlan plan, Node lettering)
     {
         var plate = room.Child("NamePlate")
             .At(badges, 7.6f, 7.3f)
             .Turned(90f, 0f, 0f)
-            .With(new Canvas { Space = CanvasSpace.World, SortOrder = -1 }, new ReadableFromAfar())
+            .With(
+                new Canvas { Space = CanvasSpace.World, SortOrder = -1 },
+                new ReadableFromAfar(),
+                new StandsInFor(lettering)
+            )
             .Hidden();
         plate
             .Picture(Frames.Raised(plan.AccentSwatch, 34f), NameWidth, 90f)
@@ -105,6 +111,13 @@ public static class RoomSigns
     }
 
     private static Node Bobbing(Node plate) => plate.Swaying(new Vector3(0f, 12f, 0f), 0.9f);
+
+    private sealed class StandsInFor(Node lettering) : Component
+    {
+        protected override void OnEnable() => lettering.Active = false;
+
+        protected override void OnDisable() => lettering.Active = true;
+    }
 
     /// <summary>Grows with the camera's distance, though less than it: the rooms must still show around the signs.</summary>
     private sealed class ReadableFromAfar : Component

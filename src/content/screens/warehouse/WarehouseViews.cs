@@ -46,7 +46,13 @@ public static class WarehouseViews
                 lookAt = eye,
                 BuildMovementData = warehouse.LaneData[Math.Max(0, room.targetWayPoint - 8)..(room.targetWayPoint + 6)],
                 IsCashUpgrade = UpgradedForCoins.Contains(room.ID),
-                uiName = RoomSigns.Name(room.Node, side, room.uiPlacement.LocalPosition.X, RoomPlan.All[room.ID]),
+                uiName = RoomSigns.Name(
+                    room.Node,
+                    side,
+                    room.uiPlacement.LocalPosition.X,
+                    RoomPlan.All[room.ID],
+                    Rooms.SignLettering(room.Node)
+                ),
             }
         );
         if (WithPrize.Contains(room.ID))

@@ -8,6 +8,9 @@ public sealed partial class GamePlay
     public Template UIMoneyBill = null!;
     public Node billFXAnchor = null!;
 
+    /// <summary>Where the result screen's bills fly: under its cards, so that the total and the prize's bar read through them.</summary>
+    public Node resultBills = null!;
+
     private bool payoutShown;
     private bool levelLeft;
 
@@ -25,7 +28,7 @@ public sealed partial class GamePlay
         nextLevelButton.Active = false;
         var amount = multiplier * LevelMoney;
         payoutDue = amount;
-        yield return Wait.For(BurstBills(canvasGameOver, levelMoneyText.Node));
+        yield return Wait.For(BurstBills(resultBills, levelMoneyText.Node));
         yield return Wait.For(CountUp(0, amount, counted => ShowMoney((long)totalMoneyCount + counted)));
         yield return Wait.Seconds(0.5f);
 
