@@ -6,7 +6,8 @@ namespace ParcelLane.Game;
 public sealed partial class Vehicle1Control
 {
     // Points on the lowest edge of the vehicle seen from its side, (y, z) in its own space, and where its outermost
-    // wheels turn. Made when first needed, from the models; the rider and the stack sit well above them.
+    // wheels turn. Made from the models before the run, or else when first needed; the rider and the stack sit well
+    // above them.
     private Vector2[]? underside;
     private Vector2 frontPivot,
         rearPivot;
@@ -48,6 +49,9 @@ public sealed partial class Vehicle1Control
         if (collider.Center != center)
             collider.Center = center;
     }
+
+    // Before the run, so that the first wheelie measures nothing.
+    private void MeasureForWheelies() => underside ??= MeasureUnderside();
 
     private Vector3 InParent(Vector2 point) =>
         Node.LocalPosition + new Vector3(0f, point.X, point.Y).Rotated(Node.LocalRotation);

@@ -109,7 +109,10 @@ public sealed partial class Vehicle1Control : Component
     {
         EnsureColumn();
         if (Game.OrNull()?.vehicleCon == this)
+        {
             Game.LoadStartBoxes();
+            MeasureForWheelies();
+        }
         ShowFever(false);
     }
 
