@@ -100,8 +100,9 @@ public sealed partial class GamePlay
         }
     }
 
-    // Once the step's pitch is set, whether by a wheelie or by the throw's ramp: the vehicle turns about the wheel that
-    // stays on the road. A wreck is left where it flies.
+    // After the frame's pitch has been set, by a wheelie or by the throw's ramp, the vehicle turns about its rear wheel
+    // on the road; so the steered node's height and depth, which are 0 while it is level, are this method's alone. A
+    // wreck is left where it flies.
     private void StandOnTheLowWheel()
     {
         if (playerDeath || vehicleCon.OrNull() is not { } vehicle || vehicle.Node.Parent != Player)

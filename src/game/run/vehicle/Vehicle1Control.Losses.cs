@@ -42,6 +42,8 @@ public sealed partial class Vehicle1Control
         var lift = Vector3.Up * 2f;
         for (var i = 0; IsShown(i); i++)
             Slot(i).Throw(hitDirection * (20f * CrashForce) + lift);
+        // A wreck flies as its model lies, though it crashed reared up on its rear wheel.
+        KeepColliderStill(Vector3.Zero);
         if (Node.TryGet<Body>() is { } body)
             (body.Kinematic, body.Velocity) = (false, hitDirection * (10f * CrashForce) + lift);
         currentBoxIndex = 0;

@@ -79,7 +79,11 @@ public sealed partial class Vehicle1Control : Component
     public void ShowFever(bool on) => feverFX.RatePerDistance = on ? 10f : 0f;
 
     /// <summary>Puts the vehicle where it belongs under its steered parent.</summary>
-    public void ReturnToRest() => Node.At(0f, 0f, RestDepth).Turned(0f, 180f, 0f);
+    public void ReturnToRest()
+    {
+        Node.At(0f, 0f, RestDepth).Turned(0f, 180f, 0f);
+        shownLift = 0f;
+    }
 
     /// <summary>Lets the rider fly off as a rag doll.</summary>
     public void ThrowRider(Vector3 direction)
@@ -129,6 +133,7 @@ public sealed partial class Vehicle1Control : Component
         var throttle = driver.addedSpeed / driver.playerMaxSpeed;
         var bounce = throttle * (MathF.Sin(40f * Time.Real) * 0.0175f + 0.05f);
         Node.LocalPosition = new Vector3(Node.LocalPosition.X, bounce, RestDepth) + positionOffset;
+        shownLift = positionOffset.Y;
         if (driver.boolLevelStart)
         {
             foreach (var wheel in allWheels)
