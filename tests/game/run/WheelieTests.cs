@@ -78,14 +78,19 @@ public sealed class WheelieTests
         Assert.InRange(lowest, -0.05f, 0.05f);
     }
 
-    // Where the collider would be had the vehicle turned about the steered node's origin: the run meets the same things.
+    // Where the collider and the top box would be had the vehicle turned about the steered node's origin: the run meets
+    // the same things, and a bar over the road takes the same boxes.
     private static void AssertColliderUnmoved(GamePlay game, Vector3 center)
     {
-        var vehicle = game.vehicleCon.Node;
-        var collider = vehicle.Get<Collider>();
-        var turned = (vehicle.LocalPosition + center.Rotated(vehicle.LocalRotation)).Rotated(game.Player.LocalRotation);
-        var expected = game.AllPlayer.ToWorld(new Vector3(game.Player.LocalPosition.X, 0f, 0f) + turned);
+        var (vehicle, player) = (game.vehicleCon, game.Player);
+        Vector3 Unshifted(Vector3 local) =>
+            game.AllPlayer.ToWorld(new Vector3(player.LocalPosition.X, 0f, 0f) + local.Rotated(player.LocalRotation));
+
+        var collider = vehicle.Node.Get<Collider>();
+        var expected = Unshifted(vehicle.Node.LocalPosition + center.Rotated(vehicle.Node.LocalRotation));
         Assert.True(Vector3.Distance(expected, collider.Bounds.Center) < 1e-3f, "the collider moved");
+        var top = vehicle.allPizzas.Last(slot => slot.Active);
+        Assert.Equal(Unshifted(player.ToLocal(top.Position)).Y, vehicle.RuledHeight(top), 0.001f);
     }
 
     private static Vector3 Lowest(Vehicle1Control vehicle) =>

@@ -13,6 +13,9 @@ public sealed partial class Vehicle1Control
     private Collider? collider;
     private Vector3 colliderCenter;
 
+    // How far the parent was last raised by it.
+    private float raised;
+
     // The part of the vehicle's height that its frame last gave it from positionOffset: a lift of the rules, which the
     // collider keeps and the picture need not, since turning about the rear wheel raises the vehicle anyway.
     private float shownLift;
@@ -40,6 +43,7 @@ public sealed partial class Vehicle1Control
     /// <summary>Undoes, for the collider alone, a shift of the parent given in the parent's parent's space.</summary>
     public void KeepColliderStill(Vector3 shift)
     {
+        raised = shift.Y;
         if (collider is null)
         {
             if (shift == Vector3.Zero || Node.TryGet<Collider>() is not { } found)
@@ -51,6 +55,9 @@ public sealed partial class Vehicle1Control
         if (collider.Center != center)
             collider.Center = center;
     }
+
+    /// <summary>How high a box of the stack stands as the rules measure it: as if the vehicle turned about its middle.</summary>
+    public float RuledHeight(Node slot) => slot.Position.Y - raised;
 
     // Before the run, so that the first wheelie measures nothing.
     private void MeasureForWheelies() => underside ??= MeasureUnderside();

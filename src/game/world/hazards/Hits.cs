@@ -50,7 +50,8 @@ public static class Hits
         /// <summary>Even with no box that high it is a hit: it takes a shield, or crashes an empty stack.</summary>
         public void LoseBoxesAbove(float height)
         {
-            var count = driver.vehicleCon.allPizzas.Count(slot => slot.Active && slot.Position.Y > height);
+            var vehicle = driver.vehicleCon;
+            var count = vehicle.allPizzas.Count(slot => slot.Active && vehicle.RuledHeight(slot) > height);
             driver.vehicleCon.packagesHit(count, new Vector3(Chance.Range(-1f, 1f), 0f, -2f));
             if (count > 0)
                 (driver as GamePlay)?.VibrateWarning();
