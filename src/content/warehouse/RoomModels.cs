@@ -29,7 +29,10 @@ internal static class RoomModels
         const int Across = 4,
             Along = 4;
         const float Grout = 0.09f;
-        var (swatch, dice) = (plan.FloorSwatch.Mixed(Cream, 0.2f), new Dice(plan.Floor.Length));
+        var (swatch, dice) = (
+            plan.FloorSwatch.Mixed(Cream, 0.2f),
+            new Dice(plan.Name.Aggregate(17, (seed, letter) => seed * 31 + letter))
+        );
         var (width, depth) = (12f / Across, 13f / Along);
         m.Box(12f, FloorTop, 13f, swatch.Darker(0.06f), 0.04f).On(0f, 0f, 0f);
         for (var i = 0; i < Across * Along; i++)
