@@ -12,7 +12,7 @@ public sealed class TypefacesTests
     public void Every_shipped_text_is_drawn_in_the_chinese_font_itself()
     {
         using var game = KeptGame.Start();
-        using var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans", "zh-CN"], '递');
+        using var typeface = Typefaces.Match(new Rune('递'));
         using var chinese = new SKFont(typeface);
         var missing = Localization
             .TranslationKeys.SelectMany(key =>

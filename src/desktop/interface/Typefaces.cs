@@ -17,7 +17,8 @@ internal sealed class Typefaces
 
     public Glyph this[Rune letter] => glyphs.TryGetValue(letter, out var glyph) ? glyph : glyphs[letter] = Load(letter);
 
-    private static SKTypeface? Match(Rune letter) =>
+    /// <summary>The bold Chinese font that the system has for the letter, if any.</summary>
+    internal static SKTypeface? Match(Rune letter) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans", "zh-CN"], letter.Value);
 
     private Glyph Load(Rune letter)
