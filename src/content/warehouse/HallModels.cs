@@ -8,8 +8,19 @@ internal static class HallModels
     public const float HalfWidth = 21.5f;
     public const float Front = 22f;
 
-    /// <summary>The middle of the hall's name board on the front wall, below the wall's top.</summary>
-    public static readonly Vector2 NameBoard = new(-11.9f, 2.75f);
+    /// <summary>
+    /// The front wall and its gate stand this far from the finish, ahead of the hall's floor behind a walled
+    /// forecourt. The ending's camera stops over the first room from 16.5 past the finish, looking down and to the
+    /// left, and the story's close-ups there stand as far; so the front lies wholly behind them, and none of it is cut
+    /// off at the bottom of their pictures.
+    /// </summary>
+    public const float Gate = 15f;
+
+    /// <summary>The middle of the hall's name board on the front wall, left of the gate, below the wall's top.</summary>
+    public static readonly Vector2 NameBoard = new(-9.75f, 2.7f);
+
+    /// <summary>The name's width on the board: the arriving camera sees no more of the wall left of the gate.</summary>
+    public const float NameWidth = 5.2f;
 
     // The wall's top; the gate's and its low walls' top; the opening's half width; where the pillars stand.
     private const float WallHeight = 4.45f,
@@ -22,6 +33,13 @@ internal static class HallModels
     private const float YardBeyondWalls = 8f,
         YardBehindFinish = 2f,
         YardCorner = 2f;
+
+    /// <summary>
+    /// How far from the finish the vans are parked in front of the gate, and the lorries in the forecourt, near its
+    /// side walls where the cameras over the first room see nothing of them.
+    /// </summary>
+    private const float Parked = 7.5f,
+        ForecourtParked = 18.5f;
 
     /// <summary>
     /// Where the yard's floor and the hall's cover the ground from side to side, as half widths and depths from the
@@ -90,13 +108,13 @@ internal static class HallModels
     public static void BackWall(MeshBuilder m) => Wall(m, HalfWidth * 2f);
 
     /// <summary>
-    /// The front wall, and between two pillars a low gate whose two halves slide into low walls. Nothing at the gate
-    /// stands above the wall's top, and nothing near the road above the gate's: the ending's camera looks down over
-    /// the gate into the first room, from above its right half.
+    /// The front wall with the forecourt's side walls behind it, and between two pillars a low gate whose two halves
+    /// slide into low walls.
     /// </summary>
     public static void Facade(MeshBuilder m)
     {
         Wall(m, HalfWidth - WallFromMiddle).At((HalfWidth + WallFromMiddle) / 2f, 0f, 0f).Mirrored();
+        Wall(m, Front - Gate).Turned(0f, 90f, 0f).At(HalfWidth, 0f, (Front - Gate) / 2f).Mirrored();
         m.Group(() =>
             {
                 var length = PillarFromMiddle - GateHalfWidth;
@@ -116,7 +134,8 @@ internal static class HallModels
             })
             .At(PillarFromMiddle, 0f, 0f)
             .Mirrored();
-        m.Extrusion(Outlines.RoundedRect(9.6f, 1.9f, 0.6f), 0.3f, Red).At(NameBoard.X, NameBoard.Y, -0.62f);
+        m.Extrusion(Outlines.RoundedRect(NameWidth + 0.7f, 1.75f, 0.55f), 0.3f, Red)
+            .At(NameBoard.X, NameBoard.Y, -0.62f);
     }
 
     /// <summary>One half of the gate, as wide as the opening's half: rails and bars, as high as the low walls.</summary>
@@ -137,24 +156,25 @@ internal static class HallModels
             .At(0f, 0.008f, (Front - YardBehindFinish) / 2f);
         for (var i = 0; i < 24; i++)
             m.Patch(1f, 1f, (i + i / 12) % 2 == 0 ? White : Ink).At(i % 12 - 5.5f, 0.03f, i / 12 - 0.5f);
-        m.Patch(0.2f, 8f, White).At(7.5f, 0.03f, 16f).InRow(4, Vector3.Right * 4f).Mirrored();
+        m.Patch(0.2f, 8f, White).At(7.5f, 0.03f, Parked).InRow(4, Vector3.Right * 4f).Mirrored();
+        m.Patch(0.2f, 7f, White).At(14f, 0.03f, ForecourtParked).InRow(2, Vector3.Right * 4f).Mirrored();
         m.Patch(0.22f, Front - 2f, Yellow).At(3.1f, 0.03f, Front / 2f + 1f).Mirrored();
     }
 
     public static void Yard(MeshBuilder m)
     {
         foreach (
-            var (x, model, paint) in new[]
+            var (x, z, model, paint) in new[]
             {
-                (-9.5f, TrafficModels.Van, Yellow),
-                (-13.5f, TrafficModels.Lorry, Red),
-                (13.5f, TrafficModels.Lorry, Blue),
-                (17.5f, TrafficModels.Van, Teal),
+                (-9.5f, Parked, TrafficModels.Van, Yellow),
+                (-16f, ForecourtParked, TrafficModels.Lorry, Red),
+                (16f, ForecourtParked, TrafficModels.Lorry, Blue),
+                (17.5f, Parked, TrafficModels.Van, Teal),
             }
         )
-            m.Add(model.Mesh, paint.Middle).Turned(0f, 180f, 0f).At(x, 0f, 16f);
-        m.Group(() => new Furnisher(m, Goods.Parcel, Teal).Draw(Furniture.Crates)).Scaled(1.2f).At(-7.5f, 0f, 7f);
-        m.Group(() => new Furnisher(m, Goods.Parcel, Green).Draw(Furniture.Barrels)).At(-12.5f, 0f, 5f);
+            m.Add(model.Mesh, paint.Middle).Turned(0f, 180f, 0f).At(x, 0f, z);
+        m.Group(() => new Furnisher(m, Goods.Parcel, Teal).Draw(Furniture.Crates)).Scaled(1.2f).At(-7.2f, 0f, 12.3f);
+        m.Group(() => new Furnisher(m, Goods.Parcel, Green).Draw(Furniture.Barrels)).At(-11f, 0f, 12.6f);
         m.Box(0.7f, 1.5f, 0.7f, Yellow).On(3.9f, 0f, 11f).Mirrored();
     }
 

@@ -107,7 +107,9 @@ internal static class RoomModels
 
     /// <summary>
     /// What stands in a bay that has no room yet. The story's close-ups look down from above the aisle's edge, so the
-    /// shelf stands on the side away from the aisle and the parcels next to it lie one layer high.
+    /// shelf stands on the side away from the aisle and the parcels next to it lie one layer high; and the ending's
+    /// cameras look left from above the aisle's right half, so the pallets keep a walkway clear along the aisle, where
+    /// those of the bays on the right would stand cut off at the right of their pictures.
     /// </summary>
     public static void Storage(MeshBuilder m, int seed, int side)
     {
@@ -117,7 +119,7 @@ internal static class RoomModels
             .At(side * 2.6f, 0f, 4.6f);
         for (var i = 0; i < 6; i++)
         {
-            var (x, z) = ((i % 3 - 1) * 3.6f + dice.Range(-0.3f, 0.3f), i / 3 * 4f - 3.8f);
+            var (x, z) = ((i % 3 - 1) * 3f + side * 1.5f + dice.Range(-0.3f, 0.3f), i / 3 * 4f - 3.8f);
             var atAisle = (i % 3 - 1) * side < 0;
             m.Box(2.2f, 0.22f, 2.2f, Wood, 0f).On(x, 0f, z);
             for (int box = 0, boxes = atAisle ? dice.Range(2, 4) : dice.Range(2, 8); box < boxes; box++)

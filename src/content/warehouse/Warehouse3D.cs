@@ -43,9 +43,9 @@ public static class Warehouse3D
     {
         var root = new Node("Warehouse");
         var lane = root.Child("Lane");
-        var gate = root.Part("Facade", HallModels.Facade).At(0f, 0f, HallModels.Front);
+        var gate = root.Part("Facade", HallModels.Facade).At(0f, 0f, HallModels.Gate);
         HallSigns
-            .Lettering(gate, Localization.GetTranslation("Hall.Name"), 8.8f, 1.2f)
+            .Lettering(gate, Localization.GetTranslation("Hall.Name"), HallModels.NameWidth, 1.05f)
             .At(HallModels.NameBoard.X, HallModels.NameBoard.Y + 0.02f, -0.8f);
         var control = root.Add(
             new WarehouseFinishControl
