@@ -193,9 +193,16 @@ internal sealed partial class Landscaper(Node node, Land land)
                 prop,
                 Matrix4x4.CreateScale(scale)
                     * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
-                    * Matrix4x4.CreateTranslation(position)
+                    * Matrix4x4.CreateTranslation(position),
+                -lane.Forward(NearestPoint(position))
             );
     }
+
+    /// <summary>The point of the lane nearest to a spot, counting those along the street before the lane begins.</summary>
+    private int NearestPoint(Vector3 spot) =>
+        Enumerable
+            .Range(Land.RoadStart, land.PavedEnd - Land.RoadStart)
+            .MinBy(i => Vector3.DistanceSquared(lane[i], spot with { Y = 0f }));
 
     /// <summary>The yaw that turns a prop's front to the road.</summary>
     private float Facing(int index, int side) => lane.Yaw(index) + side * 90f;
