@@ -210,12 +210,20 @@ internal static class FarmZone
         new(Palette.Orange, Palette.White, Masonry.Colors(0xFFF1D0, 0xBFE4FF))
     );
 
-    // Ridges of the fields' soil between darker furrows, with a row of seedlings along each ridge.
+    // Ridges of the fields' soil between darker furrows, with a row of seedlings along each ridge. Every piece of the
+    // ground cover is drawn wherever a stretch of the field is seen, so each keeps to few corners: a seedling is a
+    // pair of leaves, a tuft has five blades.
     private static readonly Mesh Furrows = MeshBuilder.Make(m =>
     {
-        m.Patch(Outlines.RoundedRect(3.7f, 5.4f, .8f), Palette.Wood.Darker(.15f).Middle);
-        m.Patch(Outlines.RoundedRect(.3f, 4.8f, .15f, 1), Palette.Brown.Middle).At(0, .01f, 0).Spread(5, .74f);
-        m.Patch(Outlines.Star(.24f, .1f), Palette.Lime.Middle)
+        m.Patch(Outlines.RoundedRect(3.7f, 5.4f, .8f, 2), Palette.Wood.Darker(.15f).Middle);
+        m.Patch(
+                [(-.15f, -2.25f), (0f, -2.4f), (.15f, -2.25f), (.15f, 2.25f), (0f, 2.4f), (-.15f, 2.25f)],
+                Palette.Brown.Middle
+            )
+            .At(0, .01f, 0)
+            .Spread(5, .74f);
+        m.Patch(Outlines.Star(.24f, .1f, 2), Palette.Lime.Middle)
+            .Turned(0f, 90f, 0f)
             .At(0, .02f, -2.1f)
             .InRow(6, Vector3.Forward * .84f)
             .Spread(4, .74f);
@@ -234,13 +242,13 @@ internal static class FarmZone
                 (-1f, -.4f, .6f),
             }
         )
-            m.Patch(Outlines.Star(.55f * size, .22f * size, 7), Color.Hex(0x5FA83E)).At(x, 0, z);
+            m.Patch(Outlines.Star(.55f * size, .22f * size), Color.Hex(0x5FA83E)).At(x, 0, z);
         foreach (var (x, z) in new[] { (.5f, .1f), (-.3f, -.5f), (-.2f, .4f) })
-            m.Patch(Outlines.Star(.3f, .12f, 6), Color.Hex(0xBDE66E)).At(x, .01f, z);
+            m.Patch(Outlines.Star(.3f, .12f, 4), Color.Hex(0xBDE66E)).At(x, .01f, z);
         foreach (var (x, z) in new[] { (1.3f, -.2f), (-.6f, 1.4f) })
         {
-            m.Patch(Outlines.Circle(.16f, 6), Palette.White.Top).At(x, .02f, z);
-            m.Patch(Outlines.Circle(.07f, 5), Palette.Yellow.Top).At(x, .03f, z);
+            m.Patch(Outlines.Circle(.16f, 5), Palette.White.Top).At(x, .02f, z);
+            m.Patch(Outlines.Circle(.07f, 3), Palette.Yellow.Top).At(x, .03f, z);
         }
     });
 
@@ -252,7 +260,7 @@ internal static class FarmZone
             Color.Hex(0xA9DC62)
         );
         foreach (var (x, z) in new[] { (-.8f, -1.6f), (.6f, -.4f), (-.3f, 1.2f), (.9f, 2f), (.2f, -2.5f) })
-            m.Patch(Outlines.Star(.34f, .15f, 7), Color.Hex(0x74BC4A)).At(x, .01f, z);
+            m.Patch(Outlines.Star(.34f, .15f), Color.Hex(0x74BC4A)).At(x, .01f, z);
     });
 
     public static readonly ZoneTheme Theme = new()

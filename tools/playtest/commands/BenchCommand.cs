@@ -4,8 +4,7 @@ using System.Diagnostics;
 namespace ParcelLane.Playtest;
 
 /// <summary>Measures; it passes no judgement. Build it in Release and run it on a quiet machine.</summary>
-public sealed class BenchCommand()
-    : PlaytestCommand("bench", "Measures steps, pictures, reloads and memory in the heaviest scenes.")
+public sealed class BenchCommand : PlaytestCommand
 {
     private const int StepsBetweenPictures = 30;
 
@@ -15,12 +14,22 @@ public sealed class BenchCommand()
 
     private static readonly IReadOnlyList<int> HeavyLevels = [13, 28, 38];
 
+    private readonly Option<int[]> levels = new("--levels")
+    {
+        Description = "Drives these levels instead of the heaviest, such as those of a zone whose looks have changed.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     private readonly List<double> steps = [],
         pictures = [];
-    private FrameCost heaviest;
+    private FrameCost heaviest,
+        heaviestDriving;
     private long drivingSteps,
         drivingBytes,
         drivingCollections;
+
+    public BenchCommand()
+        : base("bench", "Measures steps, pictures, reloads and memory in the heaviest scenes.") => Add(levels);
 
     protected override void Run(ParseResult arguments, SessionOptions options, Dictionary<string, object> report)
     {
@@ -28,7 +37,10 @@ public sealed class BenchCommand()
         report["first_frame_ms"] = Math.Round(FirstFrame());
         using var camera = new Snapshots(540, 960);
         report["empty_frame_ms"] = BareGround(camera);
-        foreach (var level in HeavyLevels)
+        var driven = arguments.GetValue(levels) is { Length: > 0 } chosen ? chosen : HeavyLevels;
+        if (driven.FirstOrDefault(level => level is < 0 or >= 40, -1) is not -1 and var wrong)
+            throw new PlaytestException($"There is no level {wrong}.");
+        foreach (var level in driven)
             Drive(options with { Level = level }, camera);
 
         report["step_ms_median"] = Quantile(steps, 0.5);
@@ -37,6 +49,8 @@ public sealed class BenchCommand()
         report["gen2_in_run"] = drivingCollections;
         report["triangles_max"] = heaviest.Triangles;
         report["draw_calls_max"] = heaviest.DrawCalls;
+        report["triangles_max_driving"] = heaviestDriving.Triangles;
+        report["draw_calls_max_driving"] = heaviestDriving.DrawCalls;
         report["frame_ms_median"] = Quantile(pictures, 0.5);
         report["rss_mb"] = Environment.WorkingSet >> 20;
         Reload(options, camera, report);
@@ -134,14 +148,18 @@ public sealed class BenchCommand()
             if (step != 0)
                 return;
             pictures.Add(Milliseconds(camera.Draw));
-            heaviest = new FrameCost(
-                Math.Max(heaviest.Triangles, camera.Cost.Triangles),
-                Math.Max(heaviest.DrawCalls, camera.Cost.DrawCalls)
-            );
+            heaviest = Heavier(heaviest, camera.Cost);
+
+            // The map and the warehouse are often heavier than the road, which would hide a change to a zone's looks.
+            if (game.Play.boolLevelStart)
+                heaviestDriving = Heavier(heaviestDriving, camera.Cost);
         };
         game.Run(3f);
         new Player(game).PlayUntil(() => game.Play.canvasGameOver.Active);
     }
+
+    private static FrameCost Heavier(FrameCost a, FrameCost b) =>
+        new(Math.Max(a.Triangles, b.Triangles), Math.Max(a.DrawCalls, b.DrawCalls));
 
     private void Measure(Session game, Action step)
     {

@@ -8,12 +8,15 @@ internal sealed partial class Landscaper
     /// <summary>How far beyond the pavement ground cover lies, at most; most of it lies near.</summary>
     private const float CoverReach = 18f;
 
+    /// <summary>Over the specks.</summary>
+    private const float CoverLift = 0.026f;
+
+    // With whether each lay wholly on free ground, which props may take later, rather than partly in a clearing.
+    private readonly List<(Mesh Mesh, Footprint Plot, float Scale, bool OnFree)> coverLaid = [];
+
     /// <summary>Ground that nothing stands on yet, or a clearing, where nothing will; not one that cover lies on.</summary>
     private static bool IsOpen(LandUse here, LandUse clearing) =>
         (here, clearing) is (LandUse.Free, LandUse.Free) or (LandUse.Taken, LandUse.Taken);
-
-    /// <summary>Over the specks.</summary>
-    private const float CoverLift = 0.026f;
 
     /// <summary>
     /// Lays the zone's flat patterns on the open ground beside the road, once the lots stand, and in the clearings that
@@ -37,7 +40,15 @@ internal sealed partial class Landscaper
                     if (!map.IsAll(plot, cleared, IsOpen))
                         continue;
                     cleared.Mark(plot, LandUse.Paved);
-                    flat.Stamp(cover, plot.Center with { Y = Land.GroundLevel + CoverLift }, yaw, scale, Color.White);
+                    coverLaid.Add((cover, plot, scale, map.IsAll(plot, LandUse.Free)));
                 }
+    }
+
+    /// <summary>Draws the ground cover that is still to be seen once everything else stands: none wholly under props.</summary>
+    private void StampGroundCover()
+    {
+        foreach (var (mesh, plot, scale, onFree) in coverLaid)
+            if (!(onFree && map.IsAll(plot, LandUse.Taken)))
+                cover.Stamp(mesh, plot.Center with { Y = Land.GroundLevel + CoverLift }, plot.Yaw, scale, Color.White);
     }
 }

@@ -37,6 +37,10 @@ internal sealed partial class Landscaper(Node node, Land land)
     private readonly Patchwork standing = new(13f, 10f);
     private readonly Patchwork flat = new(float.MaxValue, 40f);
 
+    // Ground cover is strewn wide on both sides of the road, and in a stretch as wide as the level most of it would lie
+    // out of the view; in cells like the standing props' it is drawn only where seen, for a few more draws.
+    private readonly Patchwork cover = new(13f, 10f);
+
     // What lies flat where a warehouse's floors would cover it, kept apart like the ground there.
     private readonly Patchwork flatUnderFloors = new(float.MaxValue, 40f);
     private readonly IReadOnlyList<(float Left, float Right, float Near, float Far)> floors = GroundRows.FloorsOf(land);
@@ -58,8 +62,10 @@ internal sealed partial class Landscaper(Node node, Land land)
         AddGroundCover();
         AddHinterland();
         AddUndergrowth();
+        StampGroundCover();
         standing.MoveTo(node, castsShadow: true);
         flat.MoveTo(node, castsShadow: false);
+        cover.MoveTo(node, castsShadow: false);
         flatUnderFloors.MoveTo(node.Child("UnderWarehouse").With(new GroundUnderWarehouse()), castsShadow: false);
         lights.MoveTo(node, castsShadow: false, new Material { Blend = Blend.Additive, Unlit = true });
     }
@@ -187,9 +193,16 @@ internal sealed partial class Landscaper(Node node, Land land)
                 prop,
                 Matrix4x4.CreateScale(scale)
                     * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
-                    * Matrix4x4.CreateTranslation(position)
+                    * Matrix4x4.CreateTranslation(position),
+                -lane.Forward(NearestPoint(position))
             );
     }
+
+    /// <summary>The point of the lane nearest to a spot, counting those along the street before the lane begins.</summary>
+    private int NearestPoint(Vector3 spot) =>
+        Enumerable
+            .Range(Land.RoadStart, land.PavedEnd - Land.RoadStart)
+            .MinBy(i => Vector3.DistanceSquared(lane[i], spot with { Y = 0f }));
 
     /// <summary>The yaw that turns a prop's front to the road.</summary>
     private float Facing(int index, int side) => lane.Yaw(index) + side * 90f;

@@ -45,9 +45,10 @@ internal sealed class ShopSigns(Dice dice)
 
     /// <summary>
     /// Letters each board of a prop placed by this transform with a name and a colour of its own, on the face that
-    /// looks back down the road, which is the one the camera sees.
+    /// looks back down the road, which is the one the camera sees as it comes: <paramref name="backDownRoad"/> points
+    /// that way where the prop stands. Along a sideways leg of the road that is no face that looks along -z.
     /// </summary>
-    public void Letter(Node parent, Prop prop, in Matrix4x4 placement)
+    public void Letter(Node parent, Prop prop, in Matrix4x4 placement, Vector3 backDownRoad)
     {
         foreach (var board in prop.Signboards)
         {
@@ -57,14 +58,21 @@ internal sealed class ShopSigns(Dice dice)
             recent.Enqueue(trade);
             if (recent.Count > NamesBeforeAgain)
                 recent.Dequeue();
-            Letter(parent, board, placement, Name(trade), dice.Pick(Neon));
+            Letter(parent, board, placement, backDownRoad, Name(trade), dice.Pick(Neon));
         }
     }
 
-    private static void Letter(Node parent, Signboard board, in Matrix4x4 placement, string name, Color color)
+    private static void Letter(
+        Node parent,
+        Signboard board,
+        in Matrix4x4 placement,
+        Vector3 backDownRoad,
+        string name,
+        Color color
+    )
     {
         var across = Vector3.TransformNormal(Vector3.Right, placement).Normalized;
-        var facing = across.Z <= 0f ? across : -across;
+        var facing = Vector3.Dot(across, backDownRoad) >= 0f ? across : -across;
         var middle = Vector3.Transform(board.Middle, placement);
         var scale = Vector3.TransformNormal(Vector3.Right, placement).Length();
         var canvas = parent
