@@ -29,11 +29,12 @@ public sealed partial class Vehicle1Control
         if (Vector3.Forward.Rotated(pitch).Y <= 0f)
             return Vector3.Zero;
         underside ??= MeasureUnderside();
-        var (rest, tipped) = (float.MaxValue, float.MaxValue);
+        // Once the throw has taken the vehicle over, it stands on the ramp, which its lift puts it on.
+        var (rest, tipped, lift) = (float.MaxValue, float.MaxValue, Enabled ? shownLift : 0f);
         foreach (var point in underside)
         {
             var level = InParent(point);
-            rest = MathF.Min(rest, level.Y - shownLift);
+            rest = MathF.Min(rest, level.Y - lift);
             tipped = MathF.Min(tipped, level.Rotated(pitch).Y);
         }
         var pivot = InParent(rearPivot);
