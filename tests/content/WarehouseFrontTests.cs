@@ -1,6 +1,6 @@
 namespace ParcelLane.Tests.Content;
 
-/// <summary>What the cameras that stop past the warehouse's gate show of it.</summary>
+/// <summary>What the cameras that stop past the warehouse's gate show of it, and of the rooms already passed.</summary>
 public sealed class WarehouseFrontTests
 {
     public enum View
@@ -36,6 +36,55 @@ public sealed class WarehouseFrontTests
                     $"{part.Name}'s triangle at {part.ToWorld(mesh.Vertices[mesh.Indices[i]].Position)} is seen in {view}"
                 );
         }
+    }
+
+    // Six rooms built and a seventh under way: the ending drives past the six to the seventh. The sixth's sign comes
+    // into sight standing, and is folded away by the time the camera looks into the seventh from above the aisle; nor
+    // does any of the sixth's upgrades stand in that picture.
+    [Fact]
+    public void A_passed_rooms_sign_folds_away_before_the_camera_looks_into_the_next()
+    {
+        var ending = new SessionOptions().With("SagaMap=off", "StoryArc=off");
+        using var game = new Session(ending with { Level = 1, Prepare = () => BuildRooms(6) });
+        new Player(game).PlayUntil(() => game.Play.boolPlayerFinish);
+        var (warehouse, camera) = (Scenes.Find<WarehouseFinishControl>()!, Stage.MainCamera!);
+        var (passed, next) = (warehouse.allProducts[5].Node, warehouse.allProducts[6]);
+        var board = passed.Find("Inside/Pieces/Sign/Board")!;
+        IEnumerable<Node> SignAndUpgrades() =>
+            Tree(passed)
+                .Where(node => node.ActiveInScene && node.TryGet<MeshView>() is not null)
+                .Where(part => part.IsUnder(board) || part.Parent?.Name == "Upgrade" || part.Name == "Stars");
+
+        game.RunUntil(() => board.ActiveInScene && board.LocalScale.Y == 1f && IsInView(camera, board));
+        Assert.Contains(SignAndUpgrades(), part => part.Name == "Stars");
+        Assert.Contains(SignAndUpgrades(), part => part.Name == $"{Furniture.Showpiece}");
+
+        game.RunUntil(() => warehouse.currentWayPoint > next.targetWayPoint);
+        game.Run(0.5f);
+        Assert.Equal(20f, camera.Node.Position.Y, 0.5f);
+        Assert.Equal(next, warehouse.CurrentRoom);
+        foreach (var part in SignAndUpgrades())
+            Assert.False(IsInView(camera, part), $"{part.Path} is seen over the next room");
+    }
+
+    private static void BuildRooms(int count)
+    {
+        foreach (var (i, row) in WarehouseDataController.current.WarehouseRow.Take(count + 1).Index())
+            (row.Active, row.Progress, row.UpgradeProgress) =
+                i < count ? (true, row.ProductValue, row.TotalUpgrades) : (false, row.ProductValue / 2, 0);
+    }
+
+    private static bool IsInView(Camera camera, Node part)
+    {
+        var mesh = part.Get<MeshView>().Mesh;
+        Vector3 Seen(int index) =>
+            (part.ToWorld(mesh.Vertices[mesh.Indices[index]].Position) - camera.Node.Position).Rotated(
+                Quaternion.Conjugate(camera.Node.Rotation)
+            );
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            if (IsInView(camera, [Seen(i), Seen(i + 1), Seen(i + 2)]))
+                return true;
+        return false;
     }
 
     // Whether any of a triangle, given in the camera's space, is left after clipping it to the picture.

@@ -22,6 +22,7 @@ public sealed record RoomPlan(string Name, Goods Goods, string Floor, string Acc
 internal static class RoomModels
 {
     public const float FloorTop = 0.1f;
+    public const float WallTop = 3.55f;
 
     /// <summary>Large tiles, each a shade apart from its neighbours, set in grout a little darker than the room's colour.</summary>
     public static void Floor(MeshBuilder m, RoomPlan plan)
@@ -153,6 +154,6 @@ internal static class RoomModels
         {
             m.Box(length, 3.4f, 0.4f, Cream.Mixed(accent, 0.18f)).On(0f, 0f, 0f);
             m.Box(length + 0.04f, 0.9f, 0.5f, accent).On(0f, 0f, 0f);
-            m.Box(length + 0.1f, 0.25f, 0.6f, White).On(0f, 3.3f, 0f);
+            m.Box(length + 0.1f, 0.25f, 0.6f, White).On(0f, WallTop - 0.25f, 0f);
         });
 }

@@ -99,9 +99,11 @@ internal static class Rooms
         var sign = pieces.Child("Sign");
         var board = sign.Part("Board", m => RoomModels.Signboard(m, plan), plan.Name).At(0f, 4.55f, 6.25f).Growing();
         HallSigns.Lettering(board, plan.Name, 5.8f, 1.1f).At(0f, 0.04f, -0.2f);
-        sign.Add(new ShowOnlyNear(board));
+        sign.Add(new ShowOnlyNear(board, RoomModels.WallTop));
     }
 
+    // The showpiece stands by the aisle in the room's front half: the ending looks into the next room from above the
+    // aisle beside this one, and sees this room's far half by the aisle at its bottom left corner.
     private static Node[] Upgrades(Node inside, RoomPlan plan, int side, int count)
     {
         Action<Node>[] stages =
@@ -112,7 +114,7 @@ internal static class Rooms
                         plan,
                         plan.Furniture.Contains(Furniture.Showpiece) ? Furniture.Plant : Furniture.Showpiece
                     )
-                    .At(-side * 4f, RoomModels.FloorTop, 1.4f)
+                    .At(-side * 4f, RoomModels.FloorTop, -1.2f)
                     .Scaled(0.85f)
                     .Growing(),
             stage =>
@@ -122,7 +124,12 @@ internal static class Rooms
                     .Growing(),
             stage =>
             {
-                stage.Add(new ShowOnlyNear(stage.Part("Stars", RoomModels.Stars).At(0f, 6.2f, 6.25f).Growing()));
+                stage.Add(
+                    new ShowOnlyNear(
+                        stage.Part("Stars", RoomModels.Stars).At(0f, 6.2f, 6.25f).Growing(),
+                        RoomModels.WallTop
+                    )
+                );
                 stage.Part("Bunting", m => RoomModels.Bunting(m, side), side);
             },
         ];
