@@ -38,14 +38,34 @@ public sealed class WarehouseFrontTests
         }
     }
 
-    // Six rooms built and a seventh under way: the ending drives past the six to the seventh. The sixth's sign comes
-    // into sight standing, and is folded away by the time the camera looks into the seventh from above the aisle; nor
-    // does any of the sixth's upgrades stand in that picture.
-    [Fact]
-    public void A_passed_rooms_sign_folds_away_before_the_camera_looks_into_the_next()
+    public enum Passing
+    {
+        DrivenPastBuilt,
+        BuiltAtItsStop,
+    }
+
+    // The sixth room is either built already, all its upgrades too, and driven past on the way to the seventh, or built
+    // by this ending at its stop. Its sign comes into sight standing, and is gone by the time the camera looks into
+    // the seventh from above the aisle beside the sixth; nor does any of the sixth's upgrades stand in that picture.
+    [Theory]
+    [InlineData(Passing.DrivenPastBuilt)]
+    [InlineData(Passing.BuiltAtItsStop)]
+    public void A_passed_rooms_sign_is_gone_from_the_picture_over_the_next(Passing passing)
     {
         var ending = new SessionOptions().With("SagaMap=off", "StoryArc=off");
-        using var game = new Session(ending with { Level = 1, Prepare = () => BuildRooms(6) });
+        var built = passing == Passing.DrivenPastBuilt ? 6 : 5;
+        using var game = new Session(
+            ending with
+            {
+                Level = 1,
+                Prepare = () =>
+                {
+                    BuildRooms(built);
+                    if (WarehouseDataController.current.WarehouseRow[5] is { Active: false } sixth)
+                        sixth.Progress = sixth.ProductValue - 100;
+                },
+            }
+        );
         new Player(game).PlayUntil(() => game.Play.boolPlayerFinish);
         var (warehouse, camera) = (Scenes.Find<WarehouseFinishControl>()!, Stage.MainCamera!);
         var (passed, next) = (warehouse.allProducts[5].Node, warehouse.allProducts[6]);
@@ -55,18 +75,28 @@ public sealed class WarehouseFrontTests
                 .Where(node => node.ActiveInScene && node.TryGet<MeshView>() is not null)
                 .Where(part => part.IsUnder(board) || part.Parent?.Name == "Upgrade" || part.Name == "Stars");
 
-        game.RunUntil(() => board.ActiveInScene && board.LocalScale.Y == 1f && IsInView(camera, board));
-        Assert.Contains(SignAndUpgrades(), part => part.Name == "Stars");
-        Assert.Contains(SignAndUpgrades(), part => part.Name == $"{Furniture.Showpiece}");
+        bool Standing() => board.ActiveInScene && board.LocalScale == Vector3.One && IsInView(camera, board);
+        game.RunUntil(Standing);
+        if (passing == Passing.DrivenPastBuilt)
+        {
+            Assert.Contains(SignAndUpgrades(), part => part.Name == "Stars");
+            Assert.Contains(SignAndUpgrades(), part => part.Name == $"{Furniture.Showpiece}");
+        }
+        else
+        {
+            game.RunUntil(() => warehouse.RoomInView?.Node == passed);
+            game.Run(1.5f);
+            Assert.True(Standing(), "the sixth room's sign is not seen over it");
+        }
 
-        game.RunUntil(() => warehouse.currentWayPoint > next.targetWayPoint);
+        game.RunUntil(() => warehouse.CurrentRoom == next && warehouse.currentWayPoint > next.targetWayPoint);
         game.Run(0.5f);
         Assert.Equal(20f, camera.Node.Position.Y, 0.5f);
-        Assert.Equal(next, warehouse.CurrentRoom);
         foreach (var part in SignAndUpgrades())
             Assert.False(IsInView(camera, part), $"{part.Path} is seen over the next room");
     }
 
+    // The first rooms built with every upgrade, and the next half paid for.
     private static void BuildRooms(int count)
     {
         foreach (var (i, row) in WarehouseDataController.current.WarehouseRow.Take(count + 1).Index())

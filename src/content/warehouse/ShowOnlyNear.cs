@@ -3,54 +3,50 @@ namespace ParcelLane.Content;
 /// <summary>
 /// Shows a room's sign, or the stars above it, only within reach of the camera while a level's ending drives down the
 /// aisle. Seen from the run's camera, the signs of the rooms further on pile up at the top of the screen, each over
-/// the next, too small to read; each springs up as it comes near instead. Once the vehicle has driven past it, it
-/// folds down again: the camera looks left into the next room from above the aisle, where a passed room's sign
-/// would stand cut off by the frame's bottom left corner, in front of the room that the picture is about. It folds
-/// down into the wall that it stands on, whose top is at the given height in its parent's space.
+/// the next, too small to read; each springs up as it comes near instead. Once the camera turns to look into a room
+/// further on, it shrinks away into the rim of the wall that it stands on, whose height in its parent's space is
+/// given: that camera looks left from above the aisle beside this room, where its sign would stand cut off by the
+/// frame's bottom left corner, in front of the room that the picture is about.
 /// </summary>
 internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
 {
     /// <summary>The nearest two signs ahead, bays being 18 apart.</summary>
     private const float Reach = 60f;
 
-    /// <summary>
-    /// How far ahead of the camera, along the aisle, a sign folds. The camera rides about 14 behind the vehicle, so
-    /// this is where the vehicle passes it. A room's own sign stands about 25 ahead of the camera that looks into that
-    /// room, and the sign of the room before it about 7.
-    /// </summary>
-    private const float PassedWithin = 14f;
-
-    private const float FoldSeconds = 0.3f;
+    private const float ShrinkSeconds = 0.3f;
 
     private readonly Vector3 standing = shown.LocalPosition;
-    private float folding = -1f;
+    private float shrinking = -1f;
 
     protected override void OnLateFrame()
     {
         switch (Wanted)
         {
             case Showing.Standing:
-                if (folding >= 0f)
-                    Fold(0f);
-                (shown.Active, folding) = (true, -1f);
+                if (shrinking >= 0f)
+                    Shrink(0f);
+                (shown.Active, shrinking) = (true, -1f);
                 break;
-            case Showing.Folded when shown.Active:
-                folding = MathF.Max(folding, 0f) + Time.RealDelta / FoldSeconds;
-                shown.Active = folding < 1f;
-                Fold(shown.Active ? Easing.InQuad.Apply(folding) : 0f);
+            case Showing.ShrinkingAway when shown.Active:
+                shrinking = MathF.Max(shrinking, 0f) + Time.RealDelta / ShrinkSeconds;
+                shown.Active = shrinking < 1f;
+                Shrink(shown.Active ? Easing.InBack.Apply(shrinking) : 0f);
                 break;
             case Showing.Hidden:
-                (shown.Active, folding) = (false, -1f);
+                if (shrinking >= 0f)
+                    Shrink(0f);
+                (shown.Active, shrinking) = (false, -1f);
                 break;
         }
     }
 
-    // Squashed towards the wall's top, and standing again at 0.
-    private void Fold(float amount)
+    // Shrunk towards the middle of the wall's rim under it, to nothing at 1; whole at 0.
+    private void Shrink(float amount)
     {
-        var height = 1f - amount;
-        shown.LocalScale = new Vector3(1f, height, 1f);
-        shown.LocalPosition = standing with { Y = wallTop + (standing.Y - wallTop) * height };
+        var size = 1f - amount;
+        var rim = standing with { Y = wallTop };
+        shown.LocalScale = new Vector3(size);
+        shown.LocalPosition = rim + (standing - rim) * size;
     }
 
     private Showing Wanted
@@ -59,10 +55,13 @@ internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
         {
             if (!IsDrivingDownTheAisle || Stage.MainCamera is not { } camera)
                 return Showing.Standing;
-            var toSign = shown.Position - camera.Node.Position;
-            if (Vector3.Dot(toSign, Node.Forward) <= PassedWithin)
-                return Showing.Folded;
-            return toSign.Length() <= Reach ? Showing.Standing : Showing.Hidden;
+            if (
+                Node.InParents<ProductFinishControl>() is { } room
+                && room.wareHouseFinishControl.RoomInView is { } inView
+                && inView.targetWayPoint > room.targetWayPoint
+            )
+                return Showing.ShrinkingAway;
+            return Vector3.Distance(camera.Node.Position, shown.Position) <= Reach ? Showing.Standing : Showing.Hidden;
         }
     }
 
@@ -73,7 +72,7 @@ internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
     private enum Showing
     {
         Standing,
-        Folded,
+        ShrinkingAway,
         Hidden,
     }
 }

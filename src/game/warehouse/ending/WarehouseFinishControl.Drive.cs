@@ -20,6 +20,9 @@ public sealed partial class WarehouseFinishControl
     private bool startSlowDown;
     private int currentVirtualCam;
 
+    /// <summary>The room that the camera has last turned to look into, from above the aisle.</summary>
+    public ProductFinishControl? RoomInView { get; private set; }
+
     public void goToProduct()
     {
         StartRoutine(VisitRoom());
@@ -98,6 +101,7 @@ public sealed partial class WarehouseFinishControl
         while (Vector3.Distance(Game.Vehicle.Position, LaneData[currentTargetWayPoint].Position) > CameraRisesWithin)
             yield return Wait.Frame;
         startSlowDown = true;
+        RoomInView = CurrentRoom;
         CameraManager.Instance.Brain.Enabled = false;
 
         var camera = CameraManager.Instance.Camera;
