@@ -89,7 +89,16 @@ public sealed class WarehouseFrontTests
             Assert.True(Standing(), "the sixth room's sign is not seen over it");
         }
 
-        game.RunUntil(() => warehouse.CurrentRoom == next && warehouse.currentWayPoint > next.targetWayPoint);
+        // Once the camera turns to the next room, the passed sign stands while the whole of it is well inside the
+        // picture, and goes only once the frame's edge comes near.
+        game.RunUntil(() => warehouse.RoomInView == next);
+        var edgeReachedIt = false;
+        while (warehouse.currentWayPoint <= next.targetWayPoint)
+        {
+            game.Step();
+            edgeReachedIt |= !IsWhollyInView(camera, board, margin: 0.05f);
+            Assert.True(edgeReachedIt || Standing(), "the sixth room's sign went while the whole of it was seen");
+        }
         game.Run(0.5f);
         Assert.Equal(20f, camera.Node.Position.Y, 0.5f);
         foreach (var part in SignAndUpgrades())
@@ -115,6 +124,21 @@ public sealed class WarehouseFrontTests
             if (IsInView(camera, [Seen(i), Seen(i + 1), Seen(i + 2)]))
                 return true;
         return false;
+    }
+
+    // Whether every point of a part is in the picture, and further than a share of its width from the edges.
+    private static bool IsWhollyInView(Camera camera, Node part, float margin)
+    {
+        var edge = margin * Screen.Width;
+        return part.Get<MeshView>()
+            .Mesh.Vertices.Select(vertex => camera.WorldToScreen(part.ToWorld(vertex.Position)))
+            .All(seen =>
+                seen.Z > 0f
+                && seen.X >= edge
+                && seen.X <= Screen.Width - edge
+                && seen.Y >= edge
+                && seen.Y <= Screen.Height - edge
+            );
     }
 
     // Whether any of a triangle, given in the camera's space, is left after clipping it to the picture.
