@@ -45,8 +45,9 @@ public sealed class WarehouseFrontTests
     }
 
     // The sixth room is either built already, all its upgrades too, and driven past on the way to the seventh, or built
-    // by this ending at its stop. Its sign comes into sight standing, and is gone by the time the camera looks into
-    // the seventh from above the aisle beside the sixth; nor does any of the sixth's upgrades stand in that picture.
+    // by this ending at its stop and given its upgrades there. Its sign comes into sight standing, and is gone by the
+    // time the camera looks into the seventh from above the aisle beside the sixth; nor does any of the sixth's
+    // upgrades stand in that picture. The stars over the sign go with it.
     [Theory]
     [InlineData(Passing.DrivenPastBuilt)]
     [InlineData(Passing.BuiltAtItsStop)]
@@ -76,6 +77,7 @@ public sealed class WarehouseFrontTests
                 .Where(part => part.IsUnder(board) || part.Parent?.Name == "Upgrade" || part.Name == "Stars");
 
         bool Standing() => board.ActiveInScene && board.LocalScale == Vector3.One && IsInView(camera, board);
+        bool Whole(Node part) => part.ActiveInScene && part.LocalScale == Vector3.One;
         game.RunUntil(Standing);
         if (passing == Passing.DrivenPastBuilt)
         {
@@ -87,17 +89,26 @@ public sealed class WarehouseFrontTests
             game.RunUntil(() => warehouse.RoomInView?.Node == passed);
             game.Run(1.5f);
             Assert.True(Standing(), "the sixth room's sign is not seen over it");
+            WarehouseController.current!.unlockAllUpgrades();
+            game.Run(1f);
         }
+        var stars = Tree(passed).Single(node => node.Name == "Stars");
+        game.RunUntil(() => Whole(stars) && Standing());
 
         // Once the camera turns to the next room, the passed sign stands while the whole of it is well inside the
         // picture, and goes only once the frame's edge comes near.
         game.RunUntil(() => warehouse.RoomInView == next);
-        var edgeReachedIt = false;
+        var edgeReachedIt = !IsWhollyInView(camera, board, margin: 0.05f);
+        Assert.True(passing == Passing.DrivenPastBuilt || !edgeReachedIt, "the just built sign is cut at the turn");
+        var lastFrame = (Board: true, Stars: true);
         while (warehouse.currentWayPoint <= next.targetWayPoint)
         {
             game.Step();
             edgeReachedIt |= !IsWhollyInView(camera, board, margin: 0.05f);
             Assert.True(edgeReachedIt || Standing(), "the sixth room's sign went while the whole of it was seen");
+            Assert.False(Whole(stars) && !lastFrame.Board, "the sixth room's stars stay after its sign has gone");
+            Assert.False(Whole(board) && !lastFrame.Stars, "the sixth room's sign stays after its stars have gone");
+            lastFrame = (Whole(board), Whole(stars));
         }
         game.Run(0.5f);
         Assert.Equal(20f, camera.Node.Position.Y, 0.5f);

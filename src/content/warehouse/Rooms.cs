@@ -124,12 +124,14 @@ internal static class Rooms
                     .Growing(),
             stage =>
             {
-                stage.Add(
-                    new ShowOnlyNear(
-                        stage.Part("Stars", RoomModels.Stars).At(0f, 6.2f, 6.25f).Growing(),
-                        RoomModels.WallTop
+                stage
+                    .Add(
+                        new ShowOnlyNear(
+                            stage.Part("Stars", RoomModels.Stars).At(0f, 6.2f, 6.25f).Growing(),
+                            RoomModels.WallTop
+                        )
                     )
-                );
+                    .GoWith(inside.Find("Pieces/Sign")!.Get<ShowOnlyNear>());
                 stage.Part("Bunting", m => RoomModels.Bunting(m, side), side);
             },
         ];

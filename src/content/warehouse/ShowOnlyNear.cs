@@ -9,7 +9,7 @@ namespace ParcelLane.Content;
 /// where this sign would stand cut off by the frame's bottom left corner, in front of the room that the picture is
 /// about. So a passed sign stands only while the whole of it is in the picture: as soon as the frame's edge reaches
 /// it, it shrinks away into the rim of the wall that it stands on, whose height in its parent's space is given, and
-/// it stays away.
+/// it stays away. A sign and the stars over it go together, whichever of the two the edge reaches first.
 /// </para>
 /// </summary>
 internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
@@ -21,8 +21,14 @@ internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
 
     private readonly Vector3 standing = shown.LocalPosition;
 
-    /// <summary>How far it has shrunk away, from 0 to 1; below 0 while it has not gone.</summary>
+    /// <summary>How far it has shrunk away, from 0 to 1; below 0 while it has not begun to go.</summary>
     private float shrinking = -1f;
+
+    /// <summary>The sign under these stars, or the stars over this sign.</summary>
+    private ShowOnlyNear? partner;
+
+    /// <summary>Lets stars go with the sign that they stand over, and the sign with them.</summary>
+    public void GoWith(ShowOnlyNear sign) => (partner, sign.partner) = (sign, this);
 
     protected override void OnLateFrame()
     {
@@ -30,7 +36,7 @@ internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
             Show(true);
         else if (!IsPassed)
             Show(Vector3.Distance(camera.Node.Position, shown.Position) <= Reach);
-        else if (shrinking >= 0f || (shown.Active && !IsWhollyInPicture(camera)))
+        else if (shrinking >= 0f || (shown.Active && (partner?.shrinking >= 0f || !IsWhollyInPicture(camera))))
             ShrinkAway();
     }
 
@@ -64,7 +70,7 @@ internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
 
     private bool IsWhollyInPicture(Camera camera)
     {
-        var bounds = shown.TryGet<MeshView>()?.Mesh.Bounds ?? default;
+        var bounds = shown.Get<MeshView>().Mesh.Bounds;
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
