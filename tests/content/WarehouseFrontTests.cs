@@ -100,15 +100,14 @@ public sealed class WarehouseFrontTests
         game.RunUntil(() => warehouse.RoomInView == next);
         var edgeReachedIt = !IsWhollyInView(camera, board, margin: 0.05f);
         Assert.True(passing == Passing.DrivenPastBuilt || !edgeReachedIt, "the just built sign is cut at the turn");
-        var lastFrame = (Board: true, Stars: true);
+        var boardWasWhole = true;
         while (warehouse.currentWayPoint <= next.targetWayPoint)
         {
             game.Step();
             edgeReachedIt |= !IsWhollyInView(camera, board, margin: 0.05f);
             Assert.True(edgeReachedIt || Standing(), "the sixth room's sign went while the whole of it was seen");
-            Assert.False(Whole(stars) && !lastFrame.Board, "the sixth room's stars stay after its sign has gone");
-            Assert.False(Whole(board) && !lastFrame.Stars, "the sixth room's sign stays after its stars have gone");
-            lastFrame = (Whole(board), Whole(stars));
+            Assert.False(Whole(stars) && !boardWasWhole, "the sixth room's stars stay after its sign has gone");
+            boardWasWhole = Whole(board);
         }
         game.Run(0.5f);
         Assert.Equal(20f, camera.Node.Position.Y, 0.5f);

@@ -9,7 +9,7 @@ namespace ParcelLane.Content;
 /// where this sign would stand cut off by the frame's bottom left corner, in front of the room that the picture is
 /// about. So a passed sign stands only while the whole of it is in the picture: as soon as the frame's edge reaches
 /// it, it shrinks away into the rim of the wall that it stands on, whose height in its parent's space is given, and
-/// it stays away. A sign and the stars over it go together, whichever of the two the edge reaches first.
+/// it stays away. The stars over a sign go with it, so that they never stand alone over the empty rim.
 /// </para>
 /// </summary>
 internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
@@ -24,11 +24,11 @@ internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
     /// <summary>How far it has shrunk away, from 0 to 1; below 0 while it has not begun to go.</summary>
     private float shrinking = -1f;
 
-    /// <summary>The sign under these stars, or the stars over this sign.</summary>
-    private ShowOnlyNear? partner;
+    /// <summary>The sign under these stars, with which they go.</summary>
+    private ShowOnlyNear? sign;
 
-    /// <summary>Lets stars go with the sign that they stand over, and the sign with them.</summary>
-    public void GoWith(ShowOnlyNear sign) => (partner, sign.partner) = (sign, this);
+    /// <summary>Lets stars go with the sign that they stand over.</summary>
+    public void GoWith(ShowOnlyNear under) => sign = under;
 
     protected override void OnLateFrame()
     {
@@ -36,7 +36,7 @@ internal sealed class ShowOnlyNear(Node shown, float wallTop) : Component
             Show(true);
         else if (!IsPassed)
             Show(Vector3.Distance(camera.Node.Position, shown.Position) <= Reach);
-        else if (shrinking >= 0f || (shown.Active && (partner?.shrinking >= 0f || !IsWhollyInPicture(camera))))
+        else if (shrinking >= 0f || (shown.Active && (sign?.shrinking >= 0f || !IsWhollyInPicture(camera))))
             ShrinkAway();
     }
 
